@@ -1,0 +1,3 @@
+namespace Pool.Engine;
+
+public sealed record TextAsset(string Text);

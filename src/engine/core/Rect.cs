@@ -1,0 +1,14 @@
+namespace Pool.Engine;
+
+/// <summary>An upright rectangle; y is up, so <see cref="Min"/> is its lower left corner.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Size)
+{
+    public Vector2 Max => Min + Size;
+    public Vector2 Centre => Min + Size / 2;
+    public float Width => Size.X;
+    public float Height => Size.Y;
+
+    public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+}

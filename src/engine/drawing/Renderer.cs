@@ -1,0 +1,170 @@
+using SkiaSharp;
+
+namespace Pool.Engine;
+
+/// <summary>Draws the scene tree on a canvas as large as <see cref="Screen.Pixels"/>.</summary>
+public static class Renderer
+{
+    const float Invisible = 0.002f;
+
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    static readonly SKRoundRect roundRect = new();
+    static readonly SKPathBuilder sector = new();
+    static readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
+
+    public static void Draw(SKCanvas canvas)
+    {
+        Layout.RebuildPending();
+        canvas.Clear(SKColors.Black);
+        int depth = canvas.Save();
+        var toPixels = FlipY * Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Pixels / 2);
+        Enter(canvas, toPixels);
+        canvas.ClipRect(BoundsOf(Stage.Root));
+        for (int i = 0; i < Layer.SubtreeCount; i++)
+        {
+            var top = Layer.TopOf(i);
+            DrawSubtree(canvas, top, (top.Parent?.LocalToWorld ?? Matrix3x2.Identity) * toPixels, AlphaOf(top.Parent));
+        }
+        canvas.RestoreToCount(depth);
+        SpriteCache.FinishDrawing();
+    }
+
+    /// <summary>Draws the scene on the CPU, with no window.</summary>
+    public static SKImage Photograph()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    /// <summary>How strongly the groups on and above a node let it show.</summary>
+    public static float AlphaOf(Node? node) => node == null ? 1 : OwnAlpha(node) * AlphaOf(node.Parent);
+
+    static float OwnAlpha(Node node) => node.Get<Group>() is { IsLive: true } group ? group.Alpha : 1;
+
+    static void DrawSubtree(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, float alpha)
+    {
+        alpha *= OwnAlpha(node);
+        if (alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
+        {
+            return;
+        }
+        var toPixels = node.LocalToParent * parentToPixels;
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { IsLive: true, FillAmount: > 0, Alpha: >= Invisible } graphic)
+            {
+                DrawGraphic(canvas, graphic, toPixels, alpha);
+            }
+        }
+        if (node.Get<Mask>() is { IsLive: true } mask)
+        {
+            DrawMasked(canvas, mask, toPixels, alpha);
+        }
+        else
+        {
+            DrawChildren(canvas, node, toPixels, alpha);
+        }
+    }
+
+    static void DrawChildren(SKCanvas canvas, Node node, Matrix3x2 toPixels, float alpha)
+    {
+        foreach (var child in node.ChildList)
+        {
+            if (child.ActiveSelf && child.Get<Layer>() is not { IsLive: true })
+            {
+                DrawSubtree(canvas, child, toPixels, alpha);
+            }
+        }
+    }
+
+    static void DrawMasked(SKCanvas canvas, Mask mask, Matrix3x2 toPixels, float alpha)
+    {
+        var bounds = BoundsOf(mask.Node);
+        Enter(canvas, toPixels);
+        if (canvas.QuickReject(bounds))
+        {
+            return;
+        }
+        int depth = canvas.Save();
+        float radius = Math.Min(mask.CornerRadius, Math.Min(bounds.Width, bounds.Height) / 2);
+        roundRect.SetRect(bounds, radius, radius);
+        canvas.ClipRoundRect(roundRect, SKClipOperation.Intersect, antialias: radius > 0);
+        if (mask.Shape != null)
+        {
+            canvas.SaveLayer();
+        }
+        DrawChildren(canvas, mask.Node, toPixels, alpha);
+        if (mask.Shape is { } shape)
+        {
+            Enter(canvas, toPixels);
+            var image = SpriteCache.Get(shape, bounds.Width / shape.Size.X * Screen.PixelsPerUnit);
+            canvas.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear), maskPaint);
+        }
+        canvas.RestoreToCount(depth);
+    }
+
+    static void DrawGraphic(SKCanvas canvas, Graphic graphic, Matrix3x2 toPixels, float alpha)
+    {
+        var bounds = BoundsOf(graphic.Node);
+        Enter(canvas, toPixels);
+        if (float.IsFinite(graphic.Overhang) && canvas.QuickReject(SKRect.Inflate(bounds, graphic.Overhang, graphic.Overhang)))
+        {
+            return;
+        }
+        int depth = canvas.Save();
+        try
+        {
+            if (graphic.FillAmount < 1)
+            {
+                ClipToFill(canvas, bounds, graphic.FillMode, graphic.FillAmount);
+            }
+            float zoom = Math.Max(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+            graphic.Draw(new DrawContext(canvas, bounds, alpha, zoom / Screen.PixelsPerUnit));
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+        canvas.RestoreToCount(depth);
+    }
+
+    static void ClipToFill(SKCanvas canvas, SKRect bounds, FillMode mode, float amount)
+    {
+        if (mode is FillMode.Clockwise or FillMode.Anticlockwise)
+        {
+            ClipToSector(canvas, bounds, (mode == FillMode.Clockwise ? 360 : -360) * amount);
+            return;
+        }
+        var (width, height) = (bounds.Width * amount, bounds.Height * amount);
+        canvas.ClipRect(mode switch
+        {
+            FillMode.FromLeft => bounds with { Right = bounds.Left + width },
+            FillMode.FromRight => bounds with { Left = bounds.Right - width },
+            FillMode.FromTop => bounds with { Bottom = bounds.Top + height },
+            _ => bounds with { Top = bounds.Bottom - height },
+        });
+    }
+
+    static void ClipToSector(SKCanvas canvas, SKRect bounds, float sweep)
+    {
+        const float Top = -90;
+        sector.MoveTo(bounds.MidX, bounds.MidY);
+        sector.ArcTo(SKRect.Inflate(bounds, bounds.Width / 2, bounds.Height / 2), Top, sweep, forceMoveTo: false);
+        sector.Close();
+        using var path = sector.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    static void Enter(SKCanvas canvas, Matrix3x2 toPixels)
+    {
+        var m = FlipY * toPixels;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    static SKRect BoundsOf(Node node)
+    {
+        var rect = node.Rect;
+        return new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Pool;
+
+/// <summary>The game's entry: every host starts it here and then steps <see cref="Runtime"/>.</summary>
+public static class App
+{
+    public const string FirstScene = "KitSheet";
+
+    /// <summary>Starts the engine with the game's content. With no scene, the stage stays empty for a test to fill.</summary>
+    public static void Start(RuntimeOptions options, string? scene = FirstScene)
+    {
+        Runtime.Start(options with { Content = [typeof(App).Assembly, .. options.Content] });
+        if (scene != null)
+        {
+            Stage.LoadScene(scene);
+        }
+    }
+}
