@@ -17,6 +17,11 @@ public struct Vec2(double x, double y) : IEquatable<Vec2>
     public double x = x;
     public double y = y;
 
+    /// <summary>Drops z. The table seen from above is <see cref="Vec3.XZ"/>.</summary>
+    public Vec2(Vec3 v) : this(v.x, v.y)
+    {
+    }
+
     public Vec2(Vector3 v) : this(v.X, v.Y)
     {
     }
