@@ -1,2 +1,3 @@
 global using System.Numerics;
 global using Pool.Engine;
+global using Pool.Framework;

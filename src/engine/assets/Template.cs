@@ -5,6 +5,14 @@ public sealed class Template(string address, Func<Node> build)
 {
     public string Address => address;
 
+    /// <summary>The same recipe with one more step at its end.</summary>
+    public Template With(Action<Node> finish) => new(address, () =>
+    {
+        var node = build();
+        finish(node);
+        return node;
+    });
+
     /// <summary>Builds an instance that stands outside the scene, to be placed by another template.</summary>
     public Node Build()
     {

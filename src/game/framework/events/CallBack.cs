@@ -1,0 +1,14 @@
+namespace Pool.Framework;
+
+// The signatures that a listener of the event bus can have.
+public delegate void CallBack();
+
+public delegate void CallBack<T>(T arg1);
+
+public delegate void CallBack<T, X>(T arg1, X arg2);
+
+public delegate void CallBack<T, X, Y>(T arg1, X arg2, Y arg3);
+
+public delegate void CallBack<T, X, Y, Z>(T arg1, X arg2, Y arg3, Z arg4);
+
+public delegate void CallBack<T, X, Y, Z, W>(T arg1, X arg2, Y arg3, Z arg4, W arg5);
