@@ -37,7 +37,7 @@ public static class Runtime
         MainThread.RunPosted();
         Scheduler.ResumeDue();
         Lifecycle.Update();
-        //MOTION
+        Motion.AdvanceAll();
         Lifecycle.StartNewcomers();
         Scheduler.ResumeAtFrameEnd();
         Stage.DestroyDoomed();

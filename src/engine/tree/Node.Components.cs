@@ -39,6 +39,9 @@ public sealed partial class Node
     /// <summary>On this node or the nearest one above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
+    public T RequireInParents<T>() where T : class =>
+        GetInParents<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} on or above {Path}.");
+
     /// <summary>On this node or the first one under it, active or not.</summary>
     public T? GetInChildren<T>() where T : class
     {

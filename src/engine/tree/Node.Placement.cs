@@ -48,9 +48,17 @@ public sealed partial class Node
     public float Depth { get; set; }
 
     /// <summary>Whether a label or a layout on this node sets the width to that of its content.</summary>
-    public bool FitsWidth { get; set; }
+    public bool FitsWidth
+    {
+        get;
+        set => SetFitting(ref field, value);
+    }
 
-    public bool FitsHeight { get; set; }
+    public bool FitsHeight
+    {
+        get;
+        set => SetFitting(ref field, value);
+    }
 
     /// <summary>Leaves the node where it is when its parent lays out its children.</summary>
     public bool IgnoresLayout { get; set; }
@@ -178,6 +186,20 @@ public sealed partial class Node
         {
             children[i].RefreshSize();
         }
+        AnnounceSize();
+    }
+
+    void SetFitting(ref bool fits, bool value)
+    {
+        if (fits != value)
+        {
+            fits = value;
+            AnnounceSize();
+        }
+    }
+
+    void AnnounceSize()
+    {
         foreach (var component in components)
         {
             component.OnResize();

@@ -1,0 +1,101 @@
+namespace Pool.Engine;
+
+/// <summary>A component of a <see cref="RecyclingList"/>'s cell.</summary>
+public interface IScrollCell
+{
+    void ScrollCellIndex(int index);
+
+    void ScrollCellReturn() { }
+}
+
+/// <summary>Fills the scroll view on its node with equal cells, of which only those in sight exist.</summary>
+/// <param name="perLine">Cells side by side, across the scrolling direction.</param>
+public sealed class RecyclingList(Template cell, Vector2 cellSize, float gap, int perLine = 1) : Component
+{
+    readonly Dictionary<int, Node> shown = [];
+    readonly Stack<Node> spare = new();
+
+    /// <summary>Raised after the cell's own components were told, for a page that fills its cells itself.</summary>
+    public event Action<Node, int>? CellShown;
+
+    /// <summary>Takes effect at the next <see cref="Refill"/> or <see cref="RefreshCells"/>.</summary>
+    public int TotalCount { get; set; }
+
+    /// <summary>Room before the first line and after the last.</summary>
+    public float Margin { get; init; }
+
+    public IReadOnlyDictionary<int, Node> ShownCells => shown;
+
+    ScrollView View => field ??= Node.Require<ScrollView>();
+
+    int Along => (int)View.Axis;
+
+    float Pitch => cellSize[Along] + gap;
+
+    int Count { get; set; }
+
+    /// <summary>Starts again with this row at the top.</summary>
+    public void Refill(int firstIndex = 0) => Fill(firstIndex / perLine * Pitch);
+
+    /// <summary>Tells the cells their rows again, without scrolling.</summary>
+    public void RefreshCells() => Fill(View.Offset);
+
+    protected override void OnUpdate() => ShowCellsInSight();
+
+    void Fill(float offset)
+    {
+        ReturnOutside(0, 0);
+        Count = TotalCount;
+        var size = View.Content.SizeDelta;
+        size[Along] = Math.Max(0, (Count + perLine - 1) / perLine * Pitch - gap) + 2 * Margin;
+        View.Content.SizeDelta = size;
+        View.ScrollTo(offset);
+        ShowCellsInSight();
+    }
+
+    void ShowCellsInSight()
+    {
+        if (!Node.ActiveInHierarchy)
+        {
+            return;
+        }
+        float start = View.Offset - Margin;
+        int first = Math.Max(0, (int)MathF.Floor(start / Pitch)) * perLine;
+        int end = (int)MathF.Ceiling((start + Node.Size[Along]) / Pitch) * perLine;
+        ReturnOutside(first, end);
+        for (int index = first; index < Math.Min(end, Count); index++)
+        {
+            if (!shown.ContainsKey(index))
+            {
+                Show(index);
+            }
+        }
+    }
+
+    void ReturnOutside(int first, int end)
+    {
+        foreach (var (index, node) in shown)
+        {
+            if (index < first || index >= end)
+            {
+                shown.Remove(index);
+                node.Get<IScrollCell>()?.ScrollCellReturn();
+                node.SetActive(false);
+                spare.Push(node);
+            }
+        }
+    }
+
+    void Show(int index)
+    {
+        var node = shown[index] = spare.TryPop(out var kept) ? kept : cell.Instantiate(View.Content);
+        float along = Margin + index / perLine * Pitch + cellSize[Along] / 2;
+        float across = (index % perLine - (perLine - 1) / 2f) * (cellSize[1 - Along] + gap);
+        bool isVertical = View.Axis == Axis.Vertical;
+        node.Pinned(isVertical ? Anchors.Top : Anchors.Left).Pivoted(Anchors.Centre).Sized(cellSize)
+            .At(isVertical ? new Vector2(across, -along) : new Vector2(along, -across))
+            .SetActive(true);
+        node.Get<IScrollCell>()?.ScrollCellIndex(index);
+        CellShown?.Invoke(node, index);
+    }
+}
