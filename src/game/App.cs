@@ -9,6 +9,7 @@ public static class App
     public static void Start(RuntimeOptions options, string? scene = FirstScene)
     {
         Runtime.Start(options with { Content = [typeof(App).Assembly, .. options.Content] });
+        Loom.Initialize();
         if (scene != null)
         {
             Stage.LoadScene(scene);

@@ -1,3 +1,5 @@
 global using System.Numerics;
 global using Pool.Engine;
 global using Pool.Framework;
+global using SimpleTimer;
+global using Timer = SimpleTimer.Timer;

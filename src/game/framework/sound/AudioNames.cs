@@ -1,0 +1,62 @@
+namespace Pool.Framework;
+
+/// <summary>The file name of every piece of music and every effect, without folder or extension.</summary>
+public static class AudioNames
+{
+    public const string BgmGame = "bgm_game";
+    public const string BgmUI = "bgm_ui";
+    public const string BgmLoading = "bgm_loading";
+    public const string BgmWashGold = "bgm_wash_gold";
+    public const string BtnClick1 = "btn_click1";
+    public const string BtnClick2 = "btn_click2";
+    public const string Strike01 = "strike_01";
+    public const string Strike02 = "strike_02";
+    public const string Strike03 = "strike_03";
+    public const string Strike04 = "strike_04";
+    public const string Strike05 = "strike_05";
+    public const string Strike06 = "strike_06";
+    public const string Strike07 = "strike_07";
+    public const string Strike08 = "strike_08";
+    public const string Pocketed01 = "pocketed_01";
+    public const string Pocketed02 = "pocketed_02";
+    public const string Pocketed03 = "pocketed_03";
+    public const string Pocketed04 = "pocketed_04";
+    public const string Collide01 = "collide_01";
+    public const string Collide02 = "collide_02";
+    public const string Collide03 = "collide_03";
+    public const string Collide04 = "collide_04";
+    public const string Collide05 = "collide_05";
+    public const string Collide06 = "collide_06";
+    public const string Collide07 = "collide_07";
+    public const string RailCollide = "cushion_collide";
+    public const string FineTuneTick = "fine_tune_tick";
+    public const string Win = "win";
+    public const string Lose = "lose";
+    public const string GameStart = "game_start";
+    public const string RewardsPopup = "rewards_popup";
+    public const string Praise = "praise";
+    public const string EmojiPopup = "emoji_popup";
+    public const string Foul = "foul";
+    public const string WellDone = "welldone";
+    public const string StickLevelUp = "stick_level_up";
+    public const string StickBreak = "stick_break";
+    public const string CommonPopup = "common_popup";
+    public const string SwitchPage = "switch_page";
+    public const string PvpMatch = "pvp_match";
+    public const string NormalTip = "normal_tip";
+    public const string CountDown = "count_down";
+    public const string CoinCollectionLower = "coin_collection_lower";
+    public const string CoinCollectionUpper = "coin_collection_upper";
+    public const string ScoreLoseFly = "score_lose_fly";
+    public const string ScoreLoseCalculate = "score_lose_calculate";
+    public const string ScoreLoseInPocket = "score_lose_in_pocket";
+    public const string ScoreWinFly = "score_win_fly";
+    public const string ScoreWinCalculate = "score_win_calculate";
+    public const string ScoreWinInPocket = "score_win_in_pocket";
+    public const string CueBallInPocket = "cue_ball_in_pocket";
+    public const string Bankrupt = "bankrupt";
+    public const string ZoneTriggered = "zone_triggered";
+    public const string RotatePanel = "rotate_panel";
+    public const string WashGoldPong = "wash_gold_pong";
+    public const string Complete = "complete";
+}

@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Pool.Framework;
+
+/// <summary>
+/// Binds a field to the descendant of this name: the node itself, or its component of the field's type. A field called
+/// <c>ui_</c> plus the name needs no attribute. Declare it as <c>[AutoLink("Title")] private Label title = null!;</c>
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class AutoLinkAttribute(string name) : Attribute
+{
+    public const string WarningPrefix = "[AutoLink] WARN: ";
+
+    const string FieldPrefix = "ui_";
+
+    static readonly ConcurrentDictionary<Type, (FieldInfo Field, string ChildName)[]> bindingsByClass = new();
+
+    public string name { get; } = name;
+
+    /// <summary>Fills the fields of <paramref name="comp"/>. One whose target is missing keeps its value.</summary>
+    public static void Link(Component comp, Node? root = null, bool warnMissingTarget = true)
+    {
+        root ??= comp.Node;
+        foreach (var (field, childName) in bindingsByClass.GetOrAdd(comp.GetType(), FindBindings))
+        {
+            var child = root.FindRecursive(childName);
+            if (TargetOn(child, field.FieldType) is { } target)
+            {
+                field.SetValue(comp, target);
+            }
+            else if (warnMissingTarget)
+            {
+                var wanted = child is null ? nameof(Node) : $"Component<{field.FieldType.Name}>";
+                Log.Warning($"{WarningPrefix}{wanted} with name \"{childName}\" could not be found in {comp.GetType().Name}");
+            }
+        }
+    }
+
+    static object? TargetOn(Node? child, Type fieldType) =>
+        fieldType == typeof(Node) ? child : child?.Get(fieldType);
+
+    static (FieldInfo, string)[] FindBindings(Type type) =>
+    [
+        .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(field => (Field: field, ChildName: ChildNameOf(field)))
+            .Where(binding => binding.ChildName.Length > 0),
+    ];
+
+    static string ChildNameOf(FieldInfo field) =>
+        field.Name.StartsWith(FieldPrefix, StringComparison.Ordinal)
+            ? field.Name[FieldPrefix.Length..]
+            : field.GetCustomAttribute<AutoLinkAttribute>()?.name ?? "";
+}
