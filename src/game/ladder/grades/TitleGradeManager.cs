@@ -70,7 +70,7 @@ public sealed class TitleGradeManager : ManagerSingleton<TitleGradeManager>
         long score = Record.pvpScore;
         if (await IsInPromotionEvent(score))
         {
-            Toast("正在打晋级赛，不能通过积分升级");
+            Toast.Show("正在打晋级赛，不能通过积分升级");
         }
         else if (change > 0)
         {
@@ -97,7 +97,7 @@ public sealed class TitleGradeManager : ManagerSingleton<TitleGradeManager>
     {
         if (!await IsInPromotionEvent(Record.pvpScore))
         {
-            Toast("不在晋级赛阶段，请通过积分升级");
+            Toast.Show("不在晋级赛阶段，请通过积分升级");
             return;
         }
 
@@ -143,12 +143,6 @@ public sealed class TitleGradeManager : ManagerSingleton<TitleGradeManager>
         isScore = row.Classification == PureScoreRow,
         starNum = row.Star,
     };
-
-    private static void Toast(string text)
-    {
-        UIManager.instance.popupText = text;
-        UIManager.instance.OpenPage(PageType.PopupUI);
-    }
 
     private async Task<TitleGradeDataBean> RowOf(long score) =>
         await GetTitleGradeDataItemByScore(score) ?? throw new InvalidOperationException($"No title grade holds the score {score}.");
