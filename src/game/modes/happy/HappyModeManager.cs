@@ -1,4 +1,3 @@
-using IGameData;
 using Pool.Quests;
 using PoolGame;
 

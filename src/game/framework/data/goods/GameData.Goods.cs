@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pool.Ladder;
+using Pool.Quests;
 
 namespace Pool.Framework;
 
@@ -20,6 +22,7 @@ public sealed partial class GameData
         }
 
         data[row.PName] = GetAmountByPName(row.PName) + amount;
+        await ReportToQuests(goods, row, amount);
     }
 
     public Task ClaimGoods(int goodsId, int amount, int extraId) => ClaimOneGoods(goodsId, amount, extraId);
@@ -64,6 +67,29 @@ public sealed partial class GameData
     /// <summary>The counter that a goods row names; 0 when there is no such counter.</summary>
     public long GetAmountByPName(string? pName) =>
         data[pName ?? ""] is ValueType number ? Convert.ToInt64(number, CultureInfo.InvariantCulture) : 0;
+
+    /// <summary>Happy coins and prestige gained, and golden coins spent, count towards the quests.</summary>
+    private async Task ReportToQuests(GoodsItemDataMgr goods, GoodsItemDataBean row, int amount)
+    {
+        if (amount <= 0)
+        {
+            if (goods.IsGoldenCoin(row))
+            {
+                AchievementManager.Instance.UpdateAchievementCompleteData("GoldenCoin", -(long)amount, data);
+            }
+        }
+        else if (goods.IsHappyCoin(row))
+        {
+            TaskManager.Instance.UpdateTaskCompleteData(TaskType.Weekly, "HappyCoin", amount, data);
+            AchievementManager.Instance.UpdateAchievementCompleteData("HappyCoinAmount", amount, data);
+            NewFishTasksManager.Instance.UpdateNewFishTasksCompleteData("HappyCoinGet", amount, data);
+            await AchievementManager.Instance.UpdateAchievementPopupList();
+        }
+        else if (goods.IsPrestige(row) && await PrestigeManager.Instance.GetCurrentPrestigeData() is { } level)
+        {
+            NewFishTasksManager.Instance.UpdateNewFishTasksCompleteData("PrestigeTitleLevel", level.Id, data);
+        }
+    }
 
     private static CustomEventType? BalanceEventOf(GoodsItemDataMgr goods, GoodsItemDataBean? row) => row switch
     {
