@@ -145,7 +145,8 @@ public sealed class TitleGradeManager : ManagerSingleton<TitleGradeManager>
     };
 
     private async Task<TitleGradeDataBean> RowOf(long score) =>
-        await GetTitleGradeDataItemByScore(score) ?? throw new InvalidOperationException($"No title grade holds the score {score}.");
+        await GetTitleGradeDataItemByScore(score)
+        ?? throw new InvalidOperationException($"No title grade holds the score {score}.");
 
     private async Task<int> StageOf(long score) => (await RowOf(score)).Stage;
 

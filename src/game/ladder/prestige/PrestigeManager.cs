@@ -99,7 +99,8 @@ public sealed class PrestigeManager : ManagerSingleton<PrestigeManager>
 
     private static async Task<IReadOnlyList<PrestigeDataBean>> Levels() => (await PrestigeDataMgr.GetInstance()).dataArr;
 
-    private static async Task<IReadOnlyList<PrestigeTitleDataBean>> Titles() => (await PrestigeTitleDataMgr.GetInstance()).dataArr;
+    private static async Task<IReadOnlyList<PrestigeTitleDataBean>> Titles() =>
+        (await PrestigeTitleDataMgr.GetInstance()).dataArr;
 
     // Every player starts with the first title, so it carries no reward.
     private static async Task<IEnumerable<PrestigeTitleDataBean>> RewardedTitles() => (await Titles()).Skip(1);

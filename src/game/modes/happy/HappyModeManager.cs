@@ -1,5 +1,6 @@
 using Pool.Quests;
-using PoolGame;
+using static Pool.Framework.IGameData;
+using HappyModeLevelType = PoolGame.HappyModeLevelType;
 
 namespace Pool.Modes;
 
@@ -85,9 +86,14 @@ public sealed class HappyModeManager : ManagerSingleton<HappyModeManager>
         int id = History.Count + 1;
         currentHistoryRecordItemId = id;
         string opponent = (await DummyUserDataMgr.GetInstance()).GetRandomUser()?.Nickname ?? "";
-        recordInPlay = new HappyModeHistoryRecordItem(
-            id, score: 0, level, startTime: now, endTime: now, opponent, scoreOpponent: 0, endTimeOpponent: now,
-            GetRewardCoinAmount(level), rewardBalanced: false);
+        recordInPlay = new HappyModeHistoryRecordItem
+        {
+            id = id,
+            modeLevel = level,
+            startTime = now,
+            nicknameOpponent = opponent,
+            amountCoin = GetRewardCoinAmount(level),
+        };
         History.Add(recordInPlay);
         StoreResult(recordInPlay, level, score: 0, endTime: now);
     }
@@ -155,7 +161,8 @@ public sealed class HappyModeManager : ManagerSingleton<HappyModeManager>
     public bool IsRecordFinished(int id) => IsRecordFinished(FindHappyModeHistoryRecordItemById(id));
 
     /// <summary>The matches whose opponent is still playing, newest first.</summary>
-    public List<HappyModeHistoryRecordItem> GetGoingRecordList() => [.. History.Where(record => !IsRecordFinished(record)).Reverse()];
+    public List<HappyModeHistoryRecordItem> GetGoingRecordList() =>
+        [.. History.Where(record => !IsRecordFinished(record)).Reverse()];
 
     /// <summary>The finished matches, newest first.</summary>
     public List<HappyModeHistoryRecordItem> GetFinishedRecordList() => [.. History.Where(IsRecordFinished).Reverse()];

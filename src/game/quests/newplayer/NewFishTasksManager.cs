@@ -131,7 +131,8 @@ public sealed class NewFishTasksManager : ManagerSingleton<NewFishTasksManager>
 
     public bool IsActivationGiftClaimed(int giftId) => Record.newFishTasksActivationGiftClaimedData.ContainsKey(giftId);
 
-    public async Task<bool> CanActivationGiftClaim(int giftId) => IsClaimable(await Gift(giftId), await GetAllActivationClaimed());
+    public async Task<bool> CanActivationGiftClaim(int giftId) =>
+        IsClaimable(await Gift(giftId), await GetAllActivationClaimed());
 
     public async Task<bool> HasActivationGiftCanClaim()
     {

@@ -120,7 +120,8 @@ public sealed partial class TaskManager : ManagerSingleton<TaskManager>
         (await GetDataArr(type)).FirstOrDefault(row => row.Id == id);
 
     public async Task<List<TaskDataBean>> GetSortedDataArr(TaskType type) =>
-        Goals.InDisplayOrder(await GetDataArr(type), row => IsClaimed(type, row.Id), row => CountOf(type, row), row => row.Amount);
+        Goals.InDisplayOrder(
+            await GetDataArr(type), row => IsClaimed(type, row.Id), row => CountOf(type, row), row => row.Amount);
 
     /// <summary>The goods ids and the amounts as the table lists them; empty for an unknown id.</summary>
     public async Task<List<string[]>> GetRewardsById(TaskType type, int id) =>

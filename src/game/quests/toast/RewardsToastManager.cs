@@ -23,7 +23,8 @@ public sealed class RewardsToastManager : ManagerSingleton<RewardsToastManager>
         }
     }
 
-    public void AddReward(IReadOnlyList<string> goodsIds, IReadOnlyList<string> amounts, IReadOnlyList<string>? extraIds = null) =>
+    public void AddReward(
+        IReadOnlyList<string> goodsIds, IReadOnlyList<string> amounts, IReadOnlyList<string>? extraIds = null) =>
         AddReward(RewardList.Read(goodsIds, amounts, extraIds));
 
     public void AddReward(string goodsIds, string amounts, string? extraIds = null) =>
