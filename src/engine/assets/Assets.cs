@@ -78,6 +78,7 @@ public static class Assets
             return Path.GetExtension(path) switch
             {
                 ".png" => FirstFile(path, ".svg") is { } file ? Sprite.FromSvg(File.ReadAllText(file), address) : null,
+                ".mp3" => FirstFile(path, ".wav", ".ogg") is { } file ? AudioClip.Load(file) : null,
                 _ => File.Exists(path) ? new TextAsset(File.ReadAllText(path)) : null,
             };
         }
