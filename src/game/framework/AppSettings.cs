@@ -31,6 +31,18 @@ public sealed record AppSettings
     /// <summary>Base address of the development server that receives shot reports.</summary>
     public string DebugServerUrl { get; init; } = "";
 
+    /// <summary>Where the battle service of online matches listens.</summary>
+    public string BattleDomain { get; init; } = "";
+
+    /// <summary>The game's id at the battle service.</summary>
+    public string BattleGameId { get; init; } = "";
+
+    /// <summary>The game's secret key at the battle service: 40 lower-case hexadecimal digits.</summary>
+    public string BattleGameKey { get; init; } = "";
+
+    /// <summary>The battle service's matching rule for eight-ball.</summary>
+    public string BattleMatchCodeEightBall { get; init; } = "";
+
     /// <summary>Reads the file in each folder, later ones overriding earlier ones. A broken file is logged and skipped.</summary>
     public static AppSettings Load(params IEnumerable<string?> folders)
     {

@@ -1,0 +1,177 @@
+using Pool.Cues;
+using Pool.Services;
+using PoolGame.Networking;
+
+namespace PoolGame;
+
+// Online, both clients simulate every shot and nothing brings them together again. So each shot has to be struck from the
+// same numbers, and neither side moves on until the other has said that it is ready.
+public sealed partial class Game
+{
+    public bool isThroughNetwork;
+    public bool isSelfShotRenderingFinished;
+    public bool isOpponentShotRenderingFinished;
+    public bool isSelfAimingTimedout;
+    public bool isOpponentAimingTimedout;
+
+    private readonly Dictionary<PlayerInfo, float> onlineCueSpeeds = [];
+    private bool hasOpponentLeft;
+
+    /// <summary>Seats the two players of the battle client's room, as their profiles describe them.</summary>
+    public void FillInNetPlayers()
+    {
+        string selfId = Net.Instance.PlayerId;
+        IReadOnlyList<RoomPlayer> seats = Net.Instance.Room?.RoomInfo?.Players ?? [];
+        RoomPlayer self = seats.Last(seat => seat.Id == selfId);
+        RoomPlayer opponent = seats.Last(seat => seat.Id != selfId);
+        Seat(PlayerProfile.Read(self.Id, self.CustomProfile), PlayerProfile.Read(opponent.Id, opponent.CustomProfile));
+        foreach (PlayerInfo player in players)
+        {
+            LoadOnlineCueSpeed(player).Forget();
+        }
+    }
+
+    public void BindNetworkEvents()
+    {
+        Net net = Net.Instance;
+        net.OnRecvFromClientMisc += OnRecvClientMessage;
+        net.OnCommandsReceived += OnCommandsReceived;
+        net.OnLeaveRoom += OnPlayerLeftRoom;
+    }
+
+    public void UnBindNetworkEvents()
+    {
+        Net net = Net.Instance;
+        net.OnRecvFromClientMisc -= OnRecvClientMessage;
+        net.OnCommandsReceived -= OnCommandsReceived;
+        net.OnLeaveRoom -= OnPlayerLeftRoom;
+    }
+
+    /// <summary>
+    /// Acts at once, since the client already calls on the main thread. Queued again, the message could be overtaken by the
+    /// strike that follows it.
+    /// </summary>
+    public void OnRecvClientMessage(string message)
+    {
+        switch (message)
+        {
+            case Net.MESSAGE_SHOT_RENDER_FINISH:
+                isOpponentShotRenderingFinished = true;
+                HandleShotFinish();
+                break;
+            case Net.MESSAGE_AIMING_TIMEOUT:
+                isOpponentAimingTimedout = true;
+                HandleAimingTimeout();
+                break;
+        }
+    }
+
+    /// <summary>Plays what the remote player has sent since the last call, oldest first.</summary>
+    public void ExecutePendingCommands()
+    {
+        List<GameCommand> pending = Net.Instance.pendingCommands;
+        GameCommand[] commands = [.. pending];
+        pending.Clear();
+        foreach (GameCommand command in commands)
+        {
+            opponentPlayerControl.ExecuteCommand(command);
+        }
+    }
+
+    /// <summary>
+    /// Concedes an online match by leaving its room, which tells the other side that it has won. The page that asked for
+    /// this is closing, so <see cref="OnGameFinish"/> is not raised.
+    /// </summary>
+    public async Task GiveUpOnline()
+    {
+        if (!IsFinished)
+        {
+            (winner, loser) = (OpponentPlayer, SelfPlayer);
+            Finish();
+        }
+
+        await Net.Instance.LeaveRoom();
+    }
+
+    private async Task LoadOnlineCueSpeed(PlayerInfo player)
+    {
+        StickLevelDataBean? firstLevel = await StickManager.GetStickLevelData(player.stickId, 1);
+        if (firstLevel is not null)
+        {
+            onlineCueSpeeds[player] = firstLevel.StrengthActual;
+        }
+    }
+
+    /// <summary>Cue levels and tuned friction are known to one side only, so neither counts online.</summary>
+    private void UseOnlineConstants()
+    {
+        PoolPhys.Constants.Reset();
+        PoolPhys.Constants.MaxV = onlineCueSpeeds.GetValueOrDefault(currentPlayer, PoolPhys.Constants.MaxV);
+    }
+
+    /// <summary>Whether the shot may be wound up: offline always, online once both sides have seen it to its end.</summary>
+    private bool HandleShotFinishNet()
+    {
+        if (!isThroughNetwork)
+        {
+            return true;
+        }
+
+        if (!isSelfShotRenderingFinished || !isOpponentShotRenderingFinished)
+        {
+            return false;
+        }
+
+        // Lowered here rather than at the next strike, which the other side may finish showing before we have begun.
+        isSelfShotRenderingFinished = false;
+        isOpponentShotRenderingFinished = false;
+        Net.Instance.pendingCommands.Clear();
+        return true;
+    }
+
+    private void OnCommandsReceived()
+    {
+        if (IsSelfTurn)
+        {
+            Net.Instance.pendingCommands.Clear();
+        }
+        else if (shotPhase == ShotPhase.AimingTimeout)
+        {
+            ExecuteOvertakingStrike();
+        }
+    }
+
+    /// <summary>The shooter's clock is the one that counts: its strike stands even though ours has run out.</summary>
+    private void ExecuteOvertakingStrike()
+    {
+        bool isWatching = !IsSelfTurn && shotPhase is ShotPhase.Aiming or ShotPhase.AimingTimeout;
+        if (isWatching && Net.Instance.pendingCommands.Exists(command => command.type == GameCommand.CMD_TYPE_STRIKE))
+        {
+            ReturnToAiming();
+            ExecutePendingCommands();
+        }
+    }
+
+    private void OnPlayerLeftRoom(LeaveRoomBroadcast broadcast)
+    {
+        if (broadcast.PlayerId != OpponentPlayer.id)
+        {
+            return;
+        }
+
+        // The winner of a match leaves too, so a last shot that is still to be shown has its say first.
+        hasOpponentLeft = true;
+        ExecuteOvertakingStrike();
+        if (shotPhase != ShotPhase.Shooting)
+        {
+            WinByForfeit();
+        }
+    }
+
+    private void WinByForfeit()
+    {
+        (winner, loser) = (SelfPlayer, OpponentPlayer);
+        Finish();
+        OnGameFinish?.Invoke();
+    }
+}
