@@ -3,6 +3,8 @@ namespace Pool.Framework;
 /// <summary>Loads the common kinds of asset by name. A missing asset gives null unless said otherwise.</summary>
 public sealed class GameLoader : Singleton<GameLoader>
 {
+    const string EmojiFolder = "Assets/Textures/GamePlayPVPUI/emoji_icons/";
+
     public static string PageAddress(string name) => $"Assets/Prefabs/UI/{name}.prefab";
 
     /// <summary>A new instance of a page's template, with no parent yet. Throws if there is no such template.</summary>
@@ -18,4 +20,12 @@ public sealed class GameLoader : Singleton<GameLoader>
     public Task<Template?> LoadPrefab(string path) => ResManager.Instance.LoadAssetAsync<Template>(path);
 
     public Task<TextAsset?> LoadCsv(string path) => ResManager.Instance.LoadAssetAsync<TextAsset>(path);
+
+    public Task<AudioClip?> LoadAudio(string name) => ResManager.Instance.LoadAssetAsync<AudioClip>($"Assets/Audios/{name}.mp3");
+
+    public async Task<Sprite?> LoadEmojiIcon(int id)
+    {
+        var emojis = await EmojiDataMgr.GetInstance();
+        return emojis.GetDataById(id) is { } row ? await ResManager.Instance.LoadAssetAsync<Sprite>(EmojiFolder + row.Icon) : null;
+    }
 }
