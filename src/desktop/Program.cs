@@ -1,1 +1,8 @@
-return 0;
+using Pool.Desktop;
+
+if (WindowOptions.Parse(args) is not { } options)
+{
+    Console.Error.WriteLine($"usage: Billiards {WindowOptions.Usage}");
+    return 2;
+}
+return GameWindow.Run(options);
