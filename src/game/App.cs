@@ -10,9 +10,17 @@ public static class App
     {
         Runtime.Start(options with { Content = [typeof(App).Assembly, .. options.Content] });
         Loom.Initialize();
+        ConnectPhysics();
         if (scene != null)
         {
             Stage.LoadScene(scene);
         }
+    }
+
+    static void ConnectPhysics()
+    {
+        PoolPhys.Constants.Reset();
+        PoolPhys.PhysicsLog.Warning = Log.Warning;
+        PoolPhys.PhysicsLog.Error = Log.Error;
     }
 }

@@ -46,6 +46,13 @@ public class SolverTests
     }
 
     [Fact]
+    public void Roots_of_nearly_one_size_and_opposite_signs_are_both_exact()
+    {
+        double[] p = [0.009978705554147585, -0.0023214279497959364, -0.319562404160017, 0.03718691347797081, 2.5573631684570977];
+        Assert.Equal(Bisect(p, 0, 10)[0], Phys.GetLeastPositiveRealRoot(Solve(p)), 1e-9);
+    }
+
+    [Fact]
     public void The_root_finder_agrees_with_bisection_on_the_quartics_of_real_shots()
     {
         const double Horizon = 30;

@@ -127,7 +127,9 @@ ref partial struct JenkinsTraub
                 return false;
             }
             DivideP(u, v);
-            double residual = Abs(bag.a - bag.sr * bag.b) + Abs(bag.si * bag.b);
+
+            // P must vanish at both roots: of a real pair such as t and -t, one can be exact while the other is not.
+            double residual = Max(Abs(bag.a - bag.sr * bag.b), Abs(bag.a - bag.lr * bag.b)) + Abs(bag.si * bag.b);
             if (residual <= 20 * PairRoundingBound(v))
             {
                 AcceptPair();
