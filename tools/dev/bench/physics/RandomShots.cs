@@ -81,7 +81,7 @@ static class RandomShots
         {
             Vec3 place = AnyPlace(state, random);
             if (Math.Abs(place.x) <= LimitX && Math.Abs(place.z) <= LimitZ
-                && state.balls.All(ball => Util.Fgeq(Vec3.Distance(ball.position, place), 2 * Radius)))
+                && state.balls.All(ball => PoolPhys.Util.Fgeq(Vec3.Distance(ball.position, place), 2 * Radius)))
             {
                 state.AddAmericanBall(state.balls.Count, place);
             }
