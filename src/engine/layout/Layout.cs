@@ -12,7 +12,13 @@ public abstract class Layout : Component
     bool isPending;
     bool isArranging;
 
-    static Layout() => Statics.OnReset(pending.Clear);
+    static Layout() => Statics.OnReset(() =>
+    {
+        while (pending.TryDequeue(out var layout))
+        {
+            layout.isPending = false;
+        }
+    });
 
     public Insets Padding { get; init; }
 
