@@ -1,9 +1,12 @@
+using SkiaSharp;
+
 namespace Pool.Desktop;
 
 /// <summary>The system's window. It is measured in points, which on a dense display are larger than pixels.</summary>
 sealed unsafe class NativeWindow : IDisposable
 {
     const string Title = "台球";
+    const string IconAddress = "Assets/Textures/app_icon.png";
     const int SmallestWidth = 640, SmallestHeight = 300;
 
     const SDL_WindowFlags Flags =
@@ -42,7 +45,14 @@ sealed unsafe class NativeWindow : IDisposable
         }
     }
 
-    public void Show() => SDL_ShowWindow(Handle);
+    public void Show()
+    {
+        if (Assets.Load<Sprite>(IconAddress) is { } icon)
+        {
+            SetIcon(icon);
+        }
+        SDL_ShowWindow(Handle);
+    }
 
     public void Dispose() => SDL_DestroyWindow(Handle);
 
@@ -57,5 +67,16 @@ sealed unsafe class NativeWindow : IDisposable
             size *= Math.Min(1, LargestShareOfScreen * Math.Min(usable.w / size.X, usable.h / size.Y));
         }
         return ((int)size.X, (int)size.Y);
+    }
+
+    void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap((int)icon.Size.X, (int)icon.Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        icon.Paint(canvas);
+        var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 }

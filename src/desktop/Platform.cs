@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Pool.Desktop;
 
 /// <summary>Starts SDL, having made sure of what the game cannot do without.</summary>
@@ -18,12 +16,14 @@ static class Platform
             // Left to choose, SDL would fall back on a driver that shows nothing, and the game would run unseen.
             bool hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+            // With XInput2, a quick tap arrives twice under a window manager that looks at clicks before passing them on.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"The game needs a display and found none ({SDL_GetError()}).");
         }
-        if (SKFontManager.Default.MatchCharacter('球') is null)
+        if (!Fonts.HasChinese)
         {
             throw new StartupException("The game needs a Chinese font and found none (on Debian, install fonts-noto-cjk).");
         }

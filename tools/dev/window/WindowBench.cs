@@ -31,13 +31,13 @@ static class WindowBench
             : throw new InvalidOperationException("The window closed before the measurement was over.");
     }
 
-    [Bench("window.first_page.gl", "window.first_page.cpu")]
+    [Bench("window.first-page.gl", "window.first-page.cpu")]
     static void FirstPage()
     {
         foreach (var (name, useOpenGl) in new[] { ("gl", true), ("cpu", false) })
         {
             var costs = Measure(options => options with { UseOpenGl = useOpenGl });
-            Bench.Report($"window.first_page.{name}", Bench.Median(costs.Select(cost => cost.TotalMs)), "ms");
+            Bench.Report($"window.first-page.{name}", Bench.Median(costs.Select(cost => cost.TotalMs)), "ms");
         }
     }
 }
