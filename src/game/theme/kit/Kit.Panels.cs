@@ -1,0 +1,75 @@
+using static Pool.Engine.Ui;
+
+namespace Pool.Theme;
+
+// Grounds, and what divides and fills them. Children are placed freely, from the centre.
+public static partial class Kit
+{
+    public const string HeadingLabel = "HeadingLabel";
+    public const string EmptyLabel = "EmptyLabel";
+
+    public static Node Panel(string name, float width, float height, params IEnumerable<Node?> children) =>
+        Box(name, Surfaces.Panel, children).Sized(width, height);
+
+    /// <summary>A hollow in a panel, for a list, a description or a row of rewards.</summary>
+    public static Node Well(string name, float width, float height, params IEnumerable<Node?> children) =>
+        Box(name, Surfaces.Well, children).Sized(width, height);
+
+    /// <summary>A row of a list, or a plain card. Pin its children to its left and right ends.</summary>
+    public static Node ListRow(string name, float width, float height, params IEnumerable<Node?> children) =>
+        Box(name, Surfaces.Raised, children).Sized(width, height);
+
+    /// <summary>A coloured card with a burst of light behind its picture, for a mode, a room or an offer.</summary>
+    public static Node Card(string name, Tone tone, float width, float height, params IEnumerable<Node?> children)
+    {
+        float reach = Math.Max(width, height);
+        var focus = width > height * 1.2f ? new Vector2(width * 0.2f, height * 0.08f) : new Vector2(0, height * 0.14f);
+        var light = Clip(
+            Icon("", Art.Rays, reach * 1.5f).Tinted(Palette.Light(0.2f)).At(focus),
+            Glow("", tone.Light.WithAlpha(0.6f), reach).At(focus));
+        return Box(name, Surfaces.Card(tone), [light, .. children]).Sized(width, height);
+    }
+
+    /// <summary>Cuts art that runs over the edge of the card or panel that holds it.</summary>
+    public static Node Clip(params IEnumerable<Node?> children) =>
+        Holder("", children).Stretched(3).Floating().With(new Mask { CornerRadius = Surfaces.Radius - 3 });
+
+    /// <summary>A gold mark and a heading; its pivot is its left end.</summary>
+    public static Node SectionHeading(string text, string labelName = HeadingLabel) => Row(
+            Space.Small,
+            Box("", new() { Fill = Tone.Gold.Sheen, Radius = ShapeStyle.Round }).Sized(8, 36),
+            Text(labelName, text, TextStyles.Heading.OfSize(36)))
+        .Pivoted(Anchors.Left);
+
+    /// <summary>A centred heading between two ornaments.</summary>
+    public static Node OrnateHeading(string text, string labelName = HeadingLabel) => Row(
+        Space.Small,
+        Flank().Scaled(-1, 1),
+        Text(labelName, text, TextStyles.Strong.In(Palette.Gold)),
+        Flank());
+
+    /// <summary>A thin line that fades at both ends; turn it by 90 degrees to part columns.</summary>
+    public static Node Divider(float width, Color? color = null) =>
+        new Node().Sized(width, 2).With(new Image { Sprite = Art.Rule, Color = color ?? Palette.Edge.WithAlpha(0.5f) });
+
+    /// <summary>A view that scrolls a row, column or grid, with a thumb to show it.</summary>
+    public static Node ScrollArea(string name, float width, float height, Node content, Axis axis = Axis.Vertical) =>
+        Scroll(name, axis, content).Sized(width, height).WithScrollThumb();
+
+    /// <summary>For a scroll view that was made some other way, such as <see cref="Ui.List"/>.</summary>
+    public static Node WithScrollThumb(this Node view)
+    {
+        var thumb = Box("", new() { Fill = Palette.Edge.WithAlpha(0.45f), Radius = ShapeStyle.Round }).Hidden();
+        return view.Holding(thumb).With(new ScrollThumb(view.Require<ScrollView>(), thumb));
+    }
+
+    /// <summary>What a list shows when it has nothing in it.</summary>
+    public static Node EmptyState(string name, string text) =>
+        Column(Space.Tiny, Picture("", Icons.Empty), Text(EmptyLabel, text, TextStyles.Body.In(Palette.Secondary))).Named(name);
+
+    static Node Flank()
+    {
+        var fading = new ShapeStyle { Fill = Brush.Horizontal(Palette.Gold, Palette.Gold.WithAlpha(0)) };
+        return Row(Space.Tiny, Pip(), Box("", fading).Sized(120, 2));
+    }
+}
