@@ -27,7 +27,9 @@ public sealed class GameWindow
 
     bool IsOver => interrupted || input.CloseRequested || Runtime.QuitRequested;
 
-    /// <summary>Gives the program's exit code. <paramref name="afterFrame"/> may end the run with <see cref="Runtime.Quit"/>.</summary>
+    /// <summary>
+    /// Gives the program's exit code. <paramref name="afterFrame"/> may end the run with <see cref="Runtime.Quit"/>.
+    /// </summary>
     public static int Run(WindowOptions options, Action<FrameCost>? afterFrame = null)
     {
         Log.Written += WriteToConsole;
@@ -57,7 +59,8 @@ public sealed class GameWindow
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         var host = new DesktopHost(canvas.Window);
-        App.Start(new RuntimeOptions(host, options.ProfileDirectory) { Content = options.Content, Seed = options.Seed }, options.Scene);
+        var runtime = new RuntimeOptions(host, options.ProfileDirectory) { Content = options.Content, Seed = options.Seed };
+        App.Start(runtime, options.Scene);
         try
         {
             using var speaker = Speaker.Open();

@@ -2,7 +2,9 @@ using static SDL.SDL_EventType;
 
 namespace Pool.Desktop;
 
-/// <summary>Hands the window's events to the engine. SDL captures the mouse while a button is held, so every release arrives.</summary>
+/// <summary>
+/// Hands the window's events to the engine. SDL captures the mouse while a button is held, so every release arrives.
+/// </summary>
 sealed unsafe class Input(NativeWindow window)
 {
     static readonly SDL_Keymod ShortcutKey = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
@@ -18,7 +20,8 @@ sealed unsafe class Input(NativeWindow window)
         }
     }
 
-    static Key? KeyOf(SDL_KeyboardEvent press) => (press.mod & ShortcutKey) != 0 ? ShortcutOf(press.key) : EditingKeyOf(press.key);
+    static Key? KeyOf(SDL_KeyboardEvent press) =>
+        (press.mod & ShortcutKey) != 0 ? ShortcutOf(press.key) : EditingKeyOf(press.key);
 
     static Key? ShortcutOf(SDL_Keycode key) => key switch
     {

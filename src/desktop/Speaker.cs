@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Pool.Desktop;
 
-/// <summary>The default audio device. It pulls from the mixer on SDL's own thread, so a slow frame does not break the sound.</summary>
+/// <summary>
+/// The default audio device. It pulls from the mixer on SDL's own thread, so a slow frame does not break the sound.
+/// </summary>
 sealed unsafe class Speaker : IDisposable
 {
     const int BlockSamples = 512 * Mixer.Channels;

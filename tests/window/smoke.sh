@@ -54,14 +54,15 @@ shows_a_page() {
       -format '%[fx:round(1000*mean)]' info:) >= 5))
 }
 
-is_at_rest() { shows_a_page earlier && sleep 1 && shows_a_page first && (($(changed_percent earlier first) < 2)); }
+is_at_rest() { shows_a_page earlier && sleep 2 && shows_a_page first && (($(changed_percent earlier first) < 2)); }
 
 has_answered() { photograph clicked && (($(changed_percent first clicked) >= answer_percent)); }
 
 # A 4:3 window has a black band above the page, which reaches from side to side.
 is_letterboxed() {
   shows_a_page resized &&
-    [ "$(convert "$pictures/$scenario-resized.png" -format '%wx%h %[fx:p{600,50}.b==0] %[fx:p{1195,450}.b>0]' info:)" = "1200x900 1 1" ]
+    convert "$pictures/$scenario-resized.png" -format '%wx%h %[fx:p{600,50}.b==0] %[fx:p{1195,450}.b>0]' info: |
+    grep -qx "1200x900 1 1"
 }
 
 # play NAME [VARIABLE=VALUE...]

@@ -17,7 +17,9 @@ public sealed class AudioClip
 
     public string FilePath { get; }
 
-    /// <summary>Reads nothing yet, so a game without an audio device never pays for its sounds. Null if there is no file.</summary>
+    /// <summary>
+    /// Reads nothing yet, so a game without an audio device never pays for its sounds. Null if there is no file.
+    /// </summary>
     public static AudioClip? Load(string path) => File.Exists(path) ? new AudioClip(path) : null;
 
     /// <summary>Decodes the whole clip, for tools and tests that measure it.</summary>

@@ -1,6 +1,8 @@
 namespace Pool.Engine;
 
-/// <summary>Turns the mix down just enough for its peaks to fit, and lets it back up slowly, so that a break never clips.</summary>
+/// <summary>
+/// Turns the mix down just enough for its peaks to fit, and lets it back up slowly, so that a break never clips.
+/// </summary>
 sealed class Limiter
 {
     const float Ceiling = 0.95f;

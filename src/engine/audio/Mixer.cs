@@ -5,7 +5,9 @@ namespace Pool.Engine;
 /// <summary>An effect as it was asked for.</summary>
 public readonly record struct PlayedEffect(AudioClip Clip, float Volume, float Pitch);
 
-/// <summary>Sums music and effects. The game plays from its thread while one audio device calls <see cref="Mix"/> from another.</summary>
+/// <summary>
+/// Sums music and effects. The game plays from its thread while one audio device calls <see cref="Mix"/> from another.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

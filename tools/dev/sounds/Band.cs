@@ -49,7 +49,9 @@ sealed class Band(double tempo, double swing, string chart)
         return this;
     }
 
-    /// <summary>Plays the line that <paramref name="line"/> makes of each chord and the next, in beats from the chord's start.</summary>
+    /// <summary>
+    /// Plays the line that <paramref name="line"/> makes of each chord and the next, in beats from the chord's start.
+    /// </summary>
     public Band Bass(Seat seat, Func<Chord, Chord, Note[]> line)
     {
         foreach (var chord in chords)
@@ -88,7 +90,8 @@ sealed class Band(double tempo, double swing, string chart)
     {
         foreach (var (i, pitch) in chord.Voicing.Index())
         {
-            Play(instrument, seat with { Pan = seat.Pan + (i - 1.5) * 0.15 }, new Note(pitch, beat, beats), 0.65, i * StrumSeconds);
+            var spread = seat with { Pan = seat.Pan + (i - 1.5) * 0.15 };
+            Play(instrument, spread, new Note(pitch, beat, beats), 0.65, i * StrumSeconds);
         }
     }
 

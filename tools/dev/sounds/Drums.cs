@@ -25,8 +25,10 @@ static class Drums
     {
         var random = new Random(seed);
         double seconds = decay * 5;
-        var modes = Enumerable.Range(0, 40).Select(_ =>
-            new Mode(3200 + 7500 * random.NextDouble(), decay * (0.4 + 0.6 * random.NextDouble()), random.NextDouble() * 0.1 - 0.05));
+        var modes = Enumerable.Range(0, 40).Select(_ => new Mode(
+            Hertz: 3200 + 7500 * random.NextDouble(),
+            Decay: decay * (0.4 + 0.6 * random.NextDouble()),
+            Level: random.NextDouble() * 0.1 - 0.05));
         var hiss = Noise(seconds, seed).BandPass(7000, 0.9).Decay(decay * 0.8);
         return (Ring(modes, seconds) + hiss).LowPass(10_000).Fade(0.002, decay).Normalised();
     }

@@ -14,7 +14,9 @@ static class Filters
     public static Signal BandPass(this Signal signal, Func<double, double> hertz, double q) =>
         Filter(signal, hertz, q, (_, band, _) => band / q);
 
-    /// <summary>Convolves with the half sine of force that an elastic contact exerts: the longer the contact, the duller.</summary>
+    /// <summary>
+    /// Convolves with the half sine of force that an elastic contact exerts: the longer the contact, the duller.
+    /// </summary>
     public static Signal Struck(this Signal signal, double contactSeconds)
     {
         int length = Math.Max(2, Signal.Count(contactSeconds));

@@ -19,8 +19,8 @@ static class Gestures
     }
 
     public static Signal Together(Instrument instrument, string notes, double hold) =>
-        notes.Split(' ').Index()
-            .Aggregate(new Signal(), (sum, note) => sum.Add(note.Index * 0.006, instrument(Notation.Hertz(note.Item), hold, 0.85)))
+        notes.Split(' ').Select(name => instrument(Notation.Hertz(name), hold, 0.85)).Index()
+            .Aggregate(new Signal(), (sum, note) => sum.Add(note.Index * 0.006, note.Item))
             .Normalised();
 
     public static Signal Whoosh(double seconds, double fromHertz, double toHertz) =>
@@ -53,7 +53,10 @@ static class Gestures
         for (int i = 0; i < count; i++)
         {
             double hertz = 2300 + 1300 * random.NextDouble();
-            Mode[] disc = [new(hertz, 0.06, 1), new(hertz * 1.73, 0.045, 0.6), new(hertz * 2.33, 0.03, 0.4), new(hertz * 3.9, 0.012, 0.15)];
+            Mode[] disc =
+            [
+                new(hertz, 0.06, 1), new(hertz * 1.73, 0.045, 0.6), new(hertz * 2.33, 0.03, 0.4), new(hertz * 3.9, 0.012, 0.15),
+            ];
             double time = i == 0 ? 0 : seconds * (i + random.NextDouble() * 0.8) / count;
             coins.Add(time, Ring(disc).Fade(0.0004, 0.05), (0.55 + 0.45 * random.NextDouble()) * (1 - 0.55 * i / count));
         }

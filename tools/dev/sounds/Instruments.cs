@@ -55,7 +55,8 @@ static class Instruments
     {
         const double swell = 0.8, detune = 1.003;
         static double Voice(double cycles) => Sine(cycles) + 0.35 * Sine(2 * cycles) + 0.12 * Sine(3 * cycles);
-        return Of(seconds + swell, t => Voice(hertz * detune * t) + 0.5 * Voice(hertz / detune * t)).Fade(swell, swell) * strength;
+        return Of(seconds + swell, t => Voice(hertz * detune * t) + 0.5 * Voice(hertz / detune * t))
+            .Fade(swell, swell) * strength;
     }
 
     /// <summary>A horn brightens as it gets louder, and starts a little under its pitch.</summary>

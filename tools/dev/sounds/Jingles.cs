@@ -37,7 +37,7 @@ static class Jingles
     static IEnumerable<(string, Signal)> Rewards() =>
     [
         ("rewards_popup", Finish(Shine("F5 G5 A5 C6 D6 F6", step: 0.05), Feature)),
-        ("complete", Finish(Run(Vibraphone, "A5 C6 F6", 0.11, 0.4).Add(0.22, Together(ElectricPiano, "F4 A4 C5", 0.6), 0.6), Notice)),
+        ("complete", Finish(Complete(), Notice)),
         ("stick_level_up", Finish(Whoosh(0.35, 400, 3500) * 0.3 + Shine("F4 A4 C5 F5 A5 C6 F6", step: 0.055), Feature)),
         ("stick_break", Finish(Breakthrough(), Feature)),
         ("coin_collection_lower", Finish(Coins(9, 0.55), Notice)),
@@ -81,6 +81,9 @@ static class Jingles
     static Signal WellDone() => Run(Vibraphone, "C5 F5 A5 C6", 0.08, 0.3)
         .Add(0.24, Together(Horn, "F4 A4 C5", 0.35), 0.7)
         .Add(0.26, Sparkle(0.5, seed: 2), 0.25);
+
+    static Signal Complete() => Run(Vibraphone, "A5 C6 F6", 0.11, 0.4)
+        .Add(0.22, Together(ElectricPiano, "F4 A4 C5", 0.6), 0.6);
 
     static Signal Win()
     {

@@ -5,7 +5,9 @@ namespace Pool.Dev.Sounds;
 /// <summary>A note of a melody. Pitches count semitones, with 60 for middle C; times count beats.</summary>
 readonly record struct Note(int Pitch, double Beat, double Beats);
 
-/// <summary>A chord of a piece: its root from 0 (C) to 11, and its other tones as semitones above that, the third first.</summary>
+/// <summary>
+/// A chord of a piece: its root from 0 (C) to 11, and its other tones as semitones above that, the third first.
+/// </summary>
 sealed record Chord(int Root, int[] Tones, double Beat, double Beats)
 {
     const int LowestBass = 33, LowestVoice = 53;

@@ -42,7 +42,8 @@ static class Pieces
             .Melody(Guitar, guitar, 16, bridge)
             .Melody(Vibraphone, vibes, 24, $"{theme} | {turn} | C5:1.5 E5:.5 A4:2 | G4:2 r:2")
             .Melody(Guitar, guitar with { Decibels = -8 }, 25, "r:2 F4:.5 E4:.5 D4:1 | r:4 | r:2 G4:.5 A4:.5 E4:1")
-            .Comp(ElectricPiano, new Seat(-12, -0.3), 16, (0, 1.5), (2.5, 1), (4, 1.75), (6, 1.5), (8, 1), (9.5, 2), (12, 1.5), (14.5, 1))
+            .Comp(ElectricPiano, new Seat(-12, -0.3), period: 16,
+                (0, 1.5), (2.5, 1), (4, 1.75), (6, 1.5), (8, 1), (9.5, 2), (12, 1.5), (14.5, 1))
             .Bass(new Seat(-6, 0, 0.05), Walking)
             .Drum(seed => Drums.Cymbal(0.22, seed), new Seat(-18, 0.45), 2, 0, 1, 1.5)
             .Drum(Drums.BrushTap, new Seat(-14, -0.15), 2, 1)
@@ -112,7 +113,8 @@ static class Pieces
             .Melody(Vibraphone, vibes, 0, verses)
             .Melody(ElectricPiano, new Seat(-6, 0.15, 0.6), 16, bridge)
             .Melody(Vibraphone, vibes, 24, $"{theme} | r:.5 Eb5:1 C5:1 A4:.5 G4:1 | G#4:1.5 B4:2.5 | A4:3 r:1 | r:4")
-            .Comp(Guitar, new Seat(-11, -0.35, 0.3), 8, (0, 0.75), (1, 1), (2.5, 0.75), (3.5, 0.75), (4.5, 1), (6, 0.75), (7, 0.5))
+            .Comp(Guitar, new Seat(-11, -0.35, 0.3), period: 8,
+                (0, 0.75), (1, 1), (2.5, 0.75), (3.5, 0.75), (4.5, 1), (6, 0.75), (7, 0.5))
             .Hold(Pad, new Seat(-28, 0.3, 0.9))
             .Bass(new Seat(-6, 0, 0.05), Bossa)
             .Drum(Drums.Shaker, new Seat(-15, 0.5, 0.2), 1, 0, 0.5)

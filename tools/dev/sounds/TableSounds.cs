@@ -2,7 +2,9 @@ using static Pool.Dev.Sounds.Signal;
 
 namespace Pool.Dev.Sounds;
 
-/// <summary>Cue, balls, cushions and pockets, each as the modes of the things that meet, struck for as long as they touch.</summary>
+/// <summary>
+/// Cue, balls, cushions and pockets, each as the modes of the things that meet, struck for as long as they touch.
+/// </summary>
 static class TableSounds
 {
     // Nearly every stroke plays the first clip and only a full one the second, so the first is a firm ordinary stroke.
@@ -29,7 +31,9 @@ static class TableSounds
         yield return ("fine_tune_tick", Ring([new(1900, 0.003, 1), new(3300, 0.002, 0.6), new(700, 0.006, 0.3)]).AtPeak(-17));
     }
 
-    /// <summary>Two balls. Resin hardly rings, so the click is over in a few milliseconds; a faster one is shorter and brighter.</summary>
+    /// <summary>
+    /// Two balls. Resin hardly rings, so the click is over in a few milliseconds; a faster one is shorter and brighter.
+    /// </summary>
     public static Signal Click(double force, int seed)
     {
         Mode[] balls =
@@ -47,7 +51,10 @@ static class TableSounds
     {
         var random = new Random(seed);
         Mode[] lining = [new(240, 0.014, 0.8), new(520, 0.011, 1), new(930, 0.007, 0.7), new(1600, 0.004, 0.5)];
-        Mode[] box = [new(118, 0.045, 0.8), new(205, 0.035, 1), new(390, 0.024, 0.8), new(680, 0.015, 0.6), new(1250, 0.008, 0.4)];
+        Mode[] box =
+        [
+            new(118, 0.045, 0.8), new(205, 0.035, 1), new(390, 0.024, 0.8), new(680, 0.015, 0.6), new(1250, 0.008, 0.4),
+        ];
         var drop = Ring(Detuned(box, seed)).Struck(0.0007);
         double landing = 0.075 + 0.035 * random.NextDouble();
         var roll = Noise(0.55, seed).BandPass(330, 2).LowPass(1200).Normalised().Shape(t => 0.7 + 0.3 * Sine(17 * t));
@@ -74,7 +81,10 @@ static class TableSounds
 
     static Signal Cushion()
     {
-        Mode[] rail = [new(105, 0.028, 0.6), new(180, 0.024, 1), new(295, 0.017, 0.9), new(470, 0.011, 0.7), new(820, 0.007, 0.5)];
+        Mode[] rail =
+        [
+            new(105, 0.028, 0.6), new(180, 0.024, 1), new(295, 0.017, 0.9), new(470, 0.011, 0.7), new(820, 0.007, 0.5),
+        ];
         return Ring(rail).Struck(0.0014) + Noise(0.06, seed: 1).BandPass(900, 0.7).Decay(0.009).Fade(0.002, 0.01) * 0.5;
     }
 

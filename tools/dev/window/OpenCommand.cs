@@ -3,7 +3,9 @@ using Pool.Engine;
 
 namespace Pool.Dev;
 
-/// <summary>Opens a scene in the real window: one of the game's, or one marked <see cref="SceneAttribute"/> in these tools.</summary>
+/// <summary>
+/// Opens a scene in the real window: one of the game's, or one marked <see cref="SceneAttribute"/> in these tools.
+/// </summary>
 static class OpenCommand
 {
     [Command("open", $"SCENE {WindowOptions.Usage}  opens a scene in a window, by default on a scratch profile")]
