@@ -91,7 +91,7 @@ public sealed partial class UIManager : Component
         UITools.AddChildToTarget(rootTrans, root);
         UITools.FillInCanvas(root);
         root.SiblingIndex = SetItemIndex(rootTrans, order);
-        return root.With(new Layer(order));
+        return root.With(new Layer(order)).With<ScreenFX>();
     }
 
     /// <summary>Where a layer belongs among its siblings. Effects lie there too; their names are not numbers.</summary>
