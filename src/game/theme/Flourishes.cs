@@ -1,6 +1,6 @@
 namespace Pool.Theme;
 
-/// <summary>Entrances and idle motions for any node of a template. Those that scale take the node's scale as it is then.</summary>
+/// <summary>Entrances and idle motions for a template's nodes. Give a node its own scale before one of these.</summary>
 public static class Flourishes
 {
     const float FadeSeconds = 0.16f;
@@ -13,9 +13,10 @@ public static class Flourishes
     public static Node PoppingIn(this Node node, float delay = 0, float from = 0.8f)
     {
         var rest = node.Scale;
-        return node.FadingIn(delay).With(new Flourish(
-            delay + PopSeconds,
-            (self, time) => self.Scale = rest * float.Lerp(from, 1, Ease.OutBack.At((time - delay) / PopSeconds))));
+        return node.FadingIn(delay).With(new Flourish(delay + PopSeconds, (self, time) => self.Scale = rest * ScaleAt(time)));
+
+        // Unseen at time 0, it keeps its own size then: a button on the same node is noting that size to return to.
+        float ScaleAt(float time) => time == 0 ? 1 : float.Lerp(from, 1, Ease.OutBack.At((time - delay) / PopSeconds));
     }
 
     /// <summary>Turns clockwise without end.</summary>

@@ -30,6 +30,9 @@ public static class Palette
     /// <summary>Laid over a page that a popup covers.</summary>
     public static readonly Color Dim = Color.Hex(0x03060e, 0.78f);
 
+    /// <summary>The same behind content that has no panel of its own.</summary>
+    public static readonly Color DeepDim = Dim.WithAlpha(0.92f);
+
     public static Color Light(float alpha) => Color.White.WithAlpha(alpha);
 
     public static Color Shade(float alpha) => Night.WithAlpha(alpha);

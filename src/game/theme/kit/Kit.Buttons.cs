@@ -12,6 +12,8 @@ public static partial class Kit
     public static readonly Vector2 MediumButton = new(320, 100);
     public static readonly Vector2 LargeButton = new(440, 124);
 
+    static readonly Color Dull = Color.Hex(0x98a3bd);
+
     const float ButtonLip = 7;
     const float RoundButtonSize = 88;
 
@@ -51,14 +53,19 @@ public static partial class Kit
         var content = icon == null
             ? label.Stretched(new Insets(Space.Small, 0, Space.Small, ButtonLip))
             : Row(Space.Tiny * 1.5f, Icon(ButtonIcon, icon, measure.Y * 0.58f), label).At(0, ButtonLip / 2);
-        return ButtonFace(name, tone, content).Sized(measure).Pressable();
+        var button = ButtonFace(name, tone, content).Sized(measure).Pressable();
+
+        // Grey alone would leave a bright tone looking like polished silver, which invites a click.
+        var shapes = button.GetAllInChildren<Shape>();
+        button.Require<Button>().InteractableChanged += isOn => shapes.ForEach(shape => shape.Color = isOn ? Color.White : Dull);
+        return button;
     }
 
     /// <summary>The look of a button around any content, with no behaviour.</summary>
     public static Node ButtonFace(string name, Tone tone, params IEnumerable<Node?> children)
     {
         var lip = new ShapeStyle { Fill = tone.Deep, Radius = ShapeStyle.Round, Shadow = Surfaces.CloseShadow };
-        var gloss = new ShapeStyle { Fill = Brush.Vertical(Palette.Light(0.3f), Palette.Light(0.04f)), Radius = ShapeStyle.Round };
+        var gloss = lip with { Fill = Brush.Vertical(Palette.Light(0.3f), Palette.Light(0.04f)), Shadow = null };
         var face = Box("", Surfaces.Candy(tone), Box("", gloss).Spanning(0.54f, 1, new Insets(18, 5, 18, 0)));
         return Box(name, lip, [face.Stretched(new Insets(0, 0, 0, ButtonLip)), .. children]).Sized(MediumButton);
     }

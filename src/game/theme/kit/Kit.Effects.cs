@@ -37,7 +37,7 @@ public static partial class Kit
             Growth = 0.5f,
             Colors = [Color.White, Palette.PaleGold],
         };
-        return new Node(name).Sized(width, height).Floating().With(new Particles(style) { PlaysWhenShown = true });
+        return Emitter(style).Named(name).Sized(width, height).Floating();
     }
 
     /// <summary>A burst of paper and then a short shower over the whole page, each time it is shown.</summary>
@@ -57,18 +57,15 @@ public static partial class Kit
             Colors = Festive,
         };
         var burst = shower with { Rate = 0, Duration = 0, Burst = 70, Speed = (400, 1500), Direction = (10, 170) };
-        return Cover(
-                name,
-                new Node().Pinned(Anchors.Top, 0, Space.Huge).StretchedAcross().With(new Particles(shower) { PlaysWhenShown = true }),
-                new Node().With(new Particles(burst) { PlaysWhenShown = true }))
-            .Floating();
+        return Cover(name, Emitter(shower).Pinned(Anchors.Top, 0, Space.Huge).StretchedAcross(), Emitter(burst)).Floating();
     }
 
     /// <summary>A headline on a ribbon, 900 by 164; red unless another of <see cref="Art"/>'s ribbons is given.</summary>
     public static Node Ribbon(string name, string text, Sprite? ribbon = null)
     {
         var style = ribbon == Art.RibbonGrey ? TextStyles.Title : TextStyles.Display;
-        return Picture(name, ribbon ?? Art.RibbonRed).Holding(Text(RibbonLabel, text, style.OfSize(66)).Sized(520, 100).At(0, 17));
+        return Picture(name, ribbon ?? Art.RibbonRed)
+            .Holding(Text(RibbonLabel, text, style.OfSize(66)).Sized(520, 100).At(0, 17));
     }
 
     /// <summary>A billiard ball with its shadow, 0 being the cue ball. The tilt is in degrees.</summary>
@@ -77,4 +74,6 @@ public static partial class Kit
             Glow("", Color.Black, size * 1.7f).At(size * 0.06f, -size * 0.16f),
             Icon("", BallArt.Of(number), size).Rotated(tilt))
         .Sized(size);
+
+    static Node Emitter(ParticleStyle style) => new Node().With(new Particles(style) { PlaysWhenShown = true });
 }

@@ -45,7 +45,8 @@ public static partial class Kit
         const float Radius = 12;
         var mark = Box(CheckMark, Surfaces.Candy(Tone.Green, Radius), Icon("", Icons.Check, 36)).Stretched();
         var box = Box("", Surfaces.Well with { Radius = Radius, Edge = Palette.Secondary }, mark).Sized(48);
-        return Row(Space.Small, box, Text("", text, TextStyles.Caption.OfSize(30))).Named(name).With(new Toggle(mark) { IsOn = isOn });
+        return Row(Space.Small, box, Text("", text, TextStyles.Caption.OfSize(30))).Named(name)
+            .With(new Toggle(mark) { IsOn = isOn });
     }
 
     public static Node Slider(string name, float width, float min = 0, float max = 1, float value = 0)

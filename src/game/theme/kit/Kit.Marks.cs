@@ -57,7 +57,8 @@ public static partial class Kit
 
     /// <summary>A row of stars, the first few of them lit.</summary>
     public static Node Stars(string name, int lit, int count, float size) =>
-        Row(size / 10, Enumerable.Range(0, count).Select(i => Icon("", i < lit ? Icons.Star : Icons.StarUnlit, size))).Named(name);
+        Row(size / 10, Enumerable.Range(0, count).Select(i => Icon("", i < lit ? Icons.Star : Icons.StarUnlit, size)))
+            .Named(name);
 
     public static Node Spinner(string name, float size = 110) => Icon(name, Icons.Spinner, size).Spinning(300);
 }

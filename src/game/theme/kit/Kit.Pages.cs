@@ -22,7 +22,7 @@ public static partial class Kit
         return Cover("", picture).With(new BackdropFit(picture)).Blocking();
     }
 
-    /// <summary>The middle of the window that always shows: <see cref="Space.PageWidth"/> by <see cref="Space.PageHeight"/>.</summary>
+    /// <summary>The middle, which always shows: <see cref="Space.PageWidth"/> by <see cref="Space.PageHeight"/>.</summary>
     public static Node SafeArea(params IEnumerable<Node?> children) =>
         Holder("", children).Sized(Space.PageWidth, Space.PageHeight);
 

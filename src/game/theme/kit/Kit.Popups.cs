@@ -19,7 +19,7 @@ public static partial class Kit
 
     /// <summary>Free-standing content that springs up over a dimmed page, such as a prize.</summary>
     public static Node Overlay(params IEnumerable<Node?> children) =>
-        Cover("", Dimmer(), SafeArea(children).Named(PopupPanel).PoppingIn());
+        Cover("", Dimmer().Tinted(Palette.DeepDim), SafeArea(children).Named(PopupPanel).PoppingIn());
 
     /// <summary>
     /// A titled panel over a dimmed page. It stacks its children and is as large as they are, plus 112 by 196; for free

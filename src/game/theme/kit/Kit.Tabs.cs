@@ -49,10 +49,11 @@ public static partial class Kit
     public static Node SubTab(string name, string text, bool selected = false)
     {
         const float Size = 30;
+        var unlit = Surfaces.Glass with { Radius = Space.Small };
         var tab = Tab(
             name,
             Box("", Surfaces.Candy(Tone.Blue, Space.Small), Text(TabSelectedLabel, text, TextStyles.On(Tone.Blue, Size))),
-            Box("", Surfaces.Glass with { Radius = Space.Small }, Text(TabUnselectedLabel, text, TextStyles.Caption.OfSize(Size))),
+            Box("", unlit, Text(TabUnselectedLabel, text, TextStyles.Caption.OfSize(Size))),
             selected,
             new Insets(0, 10, 0, 2));
         return tab.Sized(SideTabWidth - 48, 84);
@@ -79,7 +80,8 @@ public static partial class Kit
         }
 
         // A gold or white icon would be lost on the gold tab without a dark disc behind it.
-        var disc = new ShapeStyle { Fill = onGold ? Palette.Ink.WithAlpha(0.85f) : Palette.Shade(0.4f), Radius = ShapeStyle.Round };
+        var dark = onGold ? Palette.Ink.WithAlpha(0.85f) : Palette.Shade(0.4f);
+        var disc = new ShapeStyle { Fill = dark, Radius = ShapeStyle.Round };
         return Row(Space.Small, Box("", disc, Icon("", icon, 58)).Sized(80), label).Pinned(Anchors.Left, 18);
     }
 }

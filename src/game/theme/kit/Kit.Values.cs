@@ -44,7 +44,8 @@ public static partial class Kit
         Row(Space.Tiny, Icon(iconName, icon, size * 1.4f), Text(amountName, amount, TextStyles.Number.OfSize(size)));
 
     /// <summary>Goods on the ground of their rarity, with the amount in the corner. The frame and the icon are images.</summary>
-    public static Node GoodsTile(string name, float size = 150, int rarity = 1, Sprite? icon = null, string amount = "") => Holder(
+    public static Node GoodsTile(string name, float size = 150, int rarity = 1, Sprite? icon = null, string amount = "") =>
+        Holder(
             name,
             Picture(TileFrame, Art.RarityFrame(rarity)).Stretched(),
             Picture(TileIcon, icon).Stretched(size * 0.14f),
@@ -58,7 +59,8 @@ public static partial class Kit
         float rim = Math.Max(4, size * 0.05f);
         var ground = new ShapeStyle { Fill = Tone.Navy.Sheen, Radius = ShapeStyle.Round };
         var window = Box("", ground, Picture(imageName, portrait).Stretched()).With(new Mask { CornerRadius = ShapeStyle.Round });
-        return Box("", Surfaces.Candy(ring ?? Tone.Gold) with { Shadow = Surfaces.CloseShadow }, window.Stretched(rim)).Sized(size);
+        var frame = Surfaces.Candy(ring ?? Tone.Gold) with { Shadow = Surfaces.CloseShadow };
+        return Box("", frame, window.Stretched(rim)).Sized(size);
     }
 
     /// <summary>A caption at the left and its value at the right.</summary>

@@ -20,7 +20,7 @@ public sealed class KitSheet : Component
         ("舞台", () => Icons.Trophy, () => Backdrops.Stage, KitSheetSections.Victory),
     ];
 
-    int coins = 12800;
+    int coins;
     int amount = 1;
 
     public void ShowSection(int chosen)
@@ -59,7 +59,7 @@ public sealed class KitSheet : Component
             Kit.CurrencyBar("", Icons.HappyCoin))
         .Holding(Purchase().Named(PopupName).Hidden(), Prize().Named(PrizeName).Hidden())
         .Named(SceneName)
-        .With<KitSheet>(sheet => sheet.AddCoins());
+        .With<KitSheet>();
 
     static Node SectionTab(int index) => Kit.SideTab($"Tab{index}", Sections[index].Title, Sections[index].Icon())
         .OnClick((KitSheet sheet) => sheet.ShowSection(index));

@@ -88,7 +88,8 @@ static class KitSheetSections
     {
         var icons = typeof(Icons).GetProperties().Select(icon => (Sprite)icon.GetValue(null)!).Where(icon => icon != Icons.Empty);
         var sprites = icons.Concat(Enumerable.Range(1, 3).Select(Icons.Rank)).Concat(Enumerable.Range(0, 16).Select(BallArt.Of));
-        return Kit.Panel("", Width, Height, Grid(12, new(104), Space.Medium, sprites.Select(sprite => Kit.Icon("", sprite, 100))));
+        var grid = Grid(12, new(104), Space.Medium, sprites.Select(sprite => Kit.Icon("", sprite, 100)));
+        return Kit.Panel("", Width, Height, grid);
     }
 
     public static Node Victory() => Holder(

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Pool.Engine;
+using Pool.Harness;
+using Pool.Theme;
+
+namespace Pool.Tests.Theme;
+
+public class KitTests
+{
+    [Fact]
+    public void A_popup_blocks_the_page_and_eases_in_at_every_showing()
+    {
+        using var game = TestGame.Launch(scene: KitSheet.SceneName).Step();
+        for (int showing = 0; showing < 2; showing++)
+        {
+            game.Press(game.Find("BtnStart").WorldRect.Centre).Release();
+            var panel = game.Find(Kit.PopupPanel);
+            Assert.True(panel.Scale.X < 1);
+
+            game.Run(0.5f);
+            Assert.Equal(Vector2.One, panel.Scale);
+            Assert.False(game.CanClick("卡片"));
+            Assert.True(game.Click(Kit.PopupClose).CanClick("卡片"));
+        }
+    }
+
+    [Fact]
+    public void A_button_that_pops_in_returns_to_its_full_size_after_a_press()
+    {
+        using var game = TestGame.Bare();
+        var card = Kit.Panel("Card", 300, 200).PoppingIn().Pressable();
+        card.SetParent(null);
+
+        game.Run(0.5f).Press(Vector2.Zero).Run(0.2f);
+        Assert.True(card.Scale.X < 1);
+        game.Release().Run(0.2f);
+        Assert.Equal(Vector2.One, card.Scale);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1560, 720)]
+    public void A_page_fills_the_window_and_keeps_its_header_clear_of_its_body(int width, int height)
+    {
+        using var game = TestGame.Launch(scene: KitSheet.SceneName).Step().Resize(width, height);
+        var backdrop = game.Find("PageBackdrop").Size;
+        var body = game.Find(Kit.PageBody).WorldRect;
+
+        Assert.True(backdrop.X >= Screen.Size.X - 1 && backdrop.Y >= Screen.Size.Y - 1);
+        Assert.True(Stage.Root.Rect.Contains(body.Min) && Stage.Root.Rect.Contains(body.Max));
+        Assert.True(body.Max.Y <= game.Find(Kit.PageHeader).WorldRect.Min.Y);
+    }
+}
