@@ -52,7 +52,9 @@ public sealed class Shape(ShapeStyle style) : Graphic
         }
         var paint = TintingPaint(context);
         paint.Shader = cache.Get(brush, context.Bounds);
-        paint.IsDither = true;
+
+        // Dithering hides the bands of a dark gradient, but on the CPU it more than doubles the cost of a large panel.
+        paint.IsDither = context.Canvas.Context != null;
         return paint;
     }
 
