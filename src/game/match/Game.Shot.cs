@@ -136,7 +136,8 @@ public sealed partial class Game
             GamePhase.OpenStrikeEight => EightBallBreakBoost,
             _ => 1f,
         };
-        return new ShotParams(-(Global.hitPoint.X * BallRadius), Global.hitPoint.Y * BallRadius, Global.theta, -Global.phi, speed);
+        Vector3 tip = Global.hitPoint * BallRadius;
+        return new ShotParams(-tip.X, tip.Y, Global.theta, -Global.phi, speed);
     }
 
     private void HandleShotFinish()

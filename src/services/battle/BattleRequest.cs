@@ -10,7 +10,8 @@ public sealed record PlayerDescription(string Name, ulong CustomStatus, string C
 public sealed record MatchAttribute(string Name, int Value);
 
 public sealed record CreateRoomRequest(
-    string Name, int MaxPlayers, string RoomType, bool IsPrivate, string CustomProperties, PlayerDescription Player) : BattleRequest;
+    string Name, int MaxPlayers, string RoomType, bool IsPrivate, string CustomProperties, PlayerDescription Player)
+    : BattleRequest;
 
 public sealed record JoinRoomRequest(string RoomId, PlayerDescription Player) : BattleRequest;
 

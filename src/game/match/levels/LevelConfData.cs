@@ -55,7 +55,8 @@ public struct LevelConfData
     }
 
     /// <summary>A copy that shares no list with this layout.</summary>
-    internal readonly LevelConfData Copy() => this with { luckyShotTargetRadius = [.. luckyShotTargetRadius], balls = [.. balls] };
+    internal readonly LevelConfData Copy() =>
+        this with { luckyShotTargetRadius = [.. luckyShotTargetRadius], balls = [.. balls] };
 
     private static List<BallData> ReadBalls(LevelRow row)
     {

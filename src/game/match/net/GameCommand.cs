@@ -114,7 +114,8 @@ public sealed partial class GameCommand
         };
     }
 
-    public override string ToString() => $"{TypeString} {power} {phi} {theta} ({hitPoint.X}, {hitPoint.Y}, {hitPoint.Z}) {emojiId}";
+    public override string ToString() =>
+        $"{TypeString} {power} {phi} {theta} ({hitPoint.X}, {hitPoint.Y}, {hitPoint.Z}) {emojiId}";
 
     /// <summary>The cushions' depth counts as table, because a ball can come to rest in the jaws of a pocket.</summary>
     private static bool IsOnTable(Vec3 point)

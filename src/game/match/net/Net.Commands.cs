@@ -70,10 +70,14 @@ public sealed partial class Net
     }
 
     /// <summary>Sends a text to everyone in the room.</summary>
-    public async Task<BattleResponse> SendToClient(string message) => Report(
-        await Send(new SendToClientRequest(message)), $"[Net] Message sent: {message}", "[Net] Failed to send message", Log.Warning);
+    public async Task<BattleResponse> SendToClient(string message)
+    {
+        BattleResponse answer = await Send(new SendToClientRequest(message));
+        return Report(answer, $"[Net] Message sent: {message}", "[Net] Failed to send message", Log.Warning);
+    }
 
-    public Task<BattleResponse> SendGameCommandToClient(string message) => SendToClient(PREFIX_GAME_COMMAND + Separator + message);
+    public Task<BattleResponse> SendGameCommandToClient(string message) =>
+        SendToClient(PREFIX_GAME_COMMAND + Separator + message);
 
     public Task<BattleResponse> SendMessageToClient(string message) => SendToClient(PREFIX_MESSAGE + Separator + message);
 

@@ -15,7 +15,8 @@ public sealed partial class Net
 
     public async Task<BattleResponse> CreatePvpRoom(bool isPrivate)
     {
-        BattleResponse answer = await Enter(new CreateRoomRequest("Room Name", RoomSize, RoomType, isPrivate, "", DescribeSelf()));
+        var request = new CreateRoomRequest("Room Name", RoomSize, RoomType, isPrivate, "", DescribeSelf());
+        BattleResponse answer = await Enter(request);
         return Report(answer, $"Room created: {Describe(answer.Room)}", "Failed to create room", Log.Warning);
     }
 

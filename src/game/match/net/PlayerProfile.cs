@@ -45,7 +45,7 @@ public static class PlayerProfile
     /// <summary>Digits only: none of a profile's numbers can be negative.</summary>
     private static T Number<T>(Dictionary<string, string?> values, string key)
         where T : struct, INumber<T> =>
-        T.TryParse(values.GetValueOrDefault(key), NumberStyles.None, CultureInfo.InvariantCulture, out T number) ? number : T.Zero;
+        T.TryParse(values.GetValueOrDefault(key), NumberStyles.None, CultureInfo.InvariantCulture, out T value) ? value : T.Zero;
 
     private static Dictionary<string, string?> ReadValues(string profile)
     {
