@@ -16,7 +16,8 @@ public sealed record AppSettings
     static AppSettings() => Statics.OnReset(() => current = null);
 
     /// <summary>The settings in force, read on first use. Tests assign their own.</summary>
-    public static AppSettings Current
+    /// <remarks>Not public: the binder reads every public property, static ones too, and would call this for ever.</remarks>
+    internal static AppSettings Current
     {
         get => current ??= Load(AppContext.BaseDirectory, Runtime.IsRunning ? Runtime.ProfileDirectory : null);
         set => current = value;
