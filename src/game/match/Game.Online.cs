@@ -95,6 +95,12 @@ public sealed partial class Game
 
     private async Task LoadOnlineCueSpeed(PlayerInfo player)
     {
+        // A profile may name no cue, or one that does not exist.
+        if (!(await StickManager.GetAllSticks()).Exists(stick => stick.Id == player.stickId))
+        {
+            player.stickId = StickManager.DefaultStickId;
+        }
+
         StickLevelDataBean? firstLevel = await StickManager.GetStickLevelData(player.stickId, 1);
         if (firstLevel is not null)
         {

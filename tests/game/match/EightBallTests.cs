@@ -2,8 +2,6 @@ namespace PoolGame.Tests;
 
 public sealed class EightBallTests : MatchTest
 {
-    public EightBallTests() => Start(Game.GAME_TYPE_EIGHT_BALL);
-
     private static string Explanation => Game.rule.BuildFoulExplanation(Result, Game);
 
     [Theory]
@@ -13,6 +11,7 @@ public sealed class EightBallTests : MatchTest
     [InlineData(new[] { 1, 2, 3, 4 }, new[] { 9, 0 }, "母球进洞", false)]
     public void A_break_has_to_pot_or_spread_the_balls(int[] cushions, int[] pots, string? foul, bool keepsTurn)
     {
+        Start(Game.GAME_TYPE_EIGHT_BALL);
         Play(hit: 1, cushions, pots);
 
         Assert.Equal(foul, Result.isFoul ? Explanation : null);
@@ -25,6 +24,7 @@ public sealed class EightBallTests : MatchTest
     [InlineData(new[] { 8, 0 })]
     public void A_black_potted_on_the_break_comes_back_to_a_free_place(int[] pots)
     {
+        Start(Game.GAME_TYPE_EIGHT_BALL);
         Play(hit: 1, pots: pots);
 
         Assert.False(Game.IsFinished);
@@ -37,6 +37,7 @@ public sealed class EightBallTests : MatchTest
     [Fact]
     public void Groups_go_by_the_first_ball_hit_and_need_a_pot_from_it()
     {
+        Start(Game.GAME_TYPE_EIGHT_BALL);
         Play(hit: 1, pots: [1]);
         Play(hit: 9, cushions: [9], pots: [2]);
         Assert.False(Result.isFoul);
@@ -54,6 +55,7 @@ public sealed class EightBallTests : MatchTest
     [Fact]
     public void A_group_that_is_already_down_when_it_is_assigned_puts_its_owner_on_the_black()
     {
+        Start(Game.GAME_TYPE_EIGHT_BALL);
         Play(hit: 1, pots: [1, 2, 3, 4, 5, 6, 9, 10, 11, 12, 13, 14, 15]);
         Play(hit: 7, pots: [7]);
         Assert.All(Game.players, player => Assert.Equal(BallType.EightBlack, player.ballType));
@@ -69,6 +71,7 @@ public sealed class EightBallTests : MatchTest
     [InlineData(3, new int[0], "没有目标球弹库")]
     public void A_foul_on_a_closed_table_passes_the_turn(int? hit, int[] cushions, string explanation)
     {
+        Start(Game.GAME_TYPE_EIGHT_BALL);
         TakeSolids();
 
         Play(hit, cushions);
@@ -83,6 +86,7 @@ public sealed class EightBallTests : MatchTest
     [InlineData(false, new[] { 8 }, false)]
     public void The_black_wins_only_when_it_is_potted_last_and_cleanly(bool clearsGroup, int[] pots, bool wins)
     {
+        Start(Game.GAME_TYPE_EIGHT_BALL);
         TakeSolids();
         Play(hit: 3, pots: clearsGroup ? [3, 4, 5, 6, 7] : [3]);
         List<PlayerInfo?> announced = [];
@@ -97,6 +101,7 @@ public sealed class EightBallTests : MatchTest
     [Fact]
     public void The_statistics_count_clean_pots_and_the_longest_run()
     {
+        Start(Game.GAME_TYPE_EIGHT_BALL);
         TakeSolids();
         Play(hit: 3, pots: [3, 4]);
         Play(hit: 5, pots: [5]);

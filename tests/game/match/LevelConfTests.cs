@@ -21,6 +21,7 @@ public sealed class LevelConfTests : MatchTest
     [InlineData("\r\n", "\r\n")]
     public void The_tables_load_however_their_lines_end(string newline, string ending)
     {
+        Boot();
         Assert.True(Load(newline, ending).IsCompletedSuccessfully);
 
         Assert.Equal((0, 1), (Levels.MaxLevel, Levels.GetGoldShotLevel(0).level));
@@ -32,6 +33,7 @@ public sealed class LevelConfTests : MatchTest
     [Fact]
     public void A_layout_is_across_then_along_and_loses_the_balls_outside_the_cloth()
     {
+        Boot();
         Load();
         Levels.GetLuckyShotLevelConf(0).balls.Clear();
 
@@ -50,6 +52,7 @@ public sealed class LevelConfTests : MatchTest
     [InlineData("LevelMode", "one,pve,Levels")]
     public void A_broken_table_fails_every_load_until_it_is_mended(string table, string onlyRow)
     {
+        Boot();
         string[] sound = tables[table];
         tables[table] = [onlyRow];
 

@@ -6,7 +6,9 @@ namespace PoolGame.Tests;
 /// <summary>A fresh game without pages, and the ways in which the match tests play a shot.</summary>
 public abstract class MatchTest : IDisposable
 {
-    protected TestGame Host { get; } = TestGame.Bare();
+    private TestGame? host;
+
+    protected TestGame Host => host ?? throw new InvalidOperationException("Boot the game first.");
 
     protected static Game Game => Global.game;
 
@@ -14,12 +16,16 @@ public abstract class MatchTest : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
+        host?.Dispose();
         GC.SuppressFinalize(this);
     }
 
-    protected static void Start(byte gameType, int seed = 1)
+    /// <summary>Not for constructors: the runner swaps the synchronization context between them and the test.</summary>
+    protected void Boot() => host ??= TestGame.Bare();
+
+    protected void Start(byte gameType, int seed = 1)
     {
+        Boot();
         Global.eightBallGameMode = Game.GAME_MODE_LOCAL_PVP;
         Global.StartGame(gameType, seed);
         Game.SetupTable();
@@ -29,15 +35,6 @@ public abstract class MatchTest : IDisposable
 
     protected static List<(int Code, double X, double Z)> Layout() =>
         [.. Game.tableState.balls.Select(ball => (ball.code, ball.position.x, ball.position.z))];
-
-    /// <summary>Takes balls off the table, as earlier shots would have.</summary>
-    protected static void Remove(params int[] codes)
-    {
-        foreach (int code in codes)
-        {
-            Drop(BallOf(code));
-        }
-    }
 
     /// <summary>Plays a shot whose events are dictated: the first ball hit, the balls that reach a cushion, the pots.</summary>
     protected static void Play(int? hit = null, int[]? cushions = null, int[]? pots = null)

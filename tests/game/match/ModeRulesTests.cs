@@ -92,8 +92,9 @@ public sealed class ModeRulesTests : MatchTest
         Assert.False(Game.isGameControlEnabled);
     }
 
-    private static void StartLevel(LevelConditionData crown, int crownParam)
+    private void StartLevel(LevelConditionData crown, int crownParam)
     {
+        Boot();
         LevelConf levels = LevelConf.Instance;
         levels.levelConditionList = [new LevelConditionData { id = 1, isAllClear = true }, crown];
         levels.levelList = [new LevelData { completeCondition = 1, stars = 1, c1 = crown.id, p1 = crownParam }];

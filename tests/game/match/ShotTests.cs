@@ -40,9 +40,9 @@ public sealed class ShotTests : MatchTest
     [InlineData(Game.GAME_TYPE_HOW_TO_PLAY, false)]
     public void Clearing_the_table_ends_the_games_that_have_a_rule_for_it(byte type, bool ends)
     {
+        Start(type);
         LevelConf.Instance.levelConditionList = [new LevelConditionData { id = 1, isAllClear = true }];
         LevelConf.Instance.levelList = [new LevelData { completeCondition = 1 }];
-        Start(type);
         Game.currentPveLevel = 0;
         Game.AddAmericanBall(0, 0, -0.1);
         Game.AddAmericanBall(1, 0, 0.35);

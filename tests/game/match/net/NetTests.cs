@@ -13,13 +13,12 @@ public sealed class NetTests : MatchTest
 
     private readonly ScriptedBattleService service = new();
 
-    public NetTests() => Client.Service = service;
-
     private static Net Client => Net.Instance;
 
     [Fact]
     public void A_second_init_shares_the_answer_of_the_first_and_a_failed_one_can_be_repeated()
     {
+        BootClient();
         var connecting = new TaskCompletionSource<BattleResponse>();
         service.AnswerConnect = () => connecting.Task;
         Task<BattleResponse> first = Client.Init();
@@ -37,6 +36,7 @@ public sealed class NetTests : MatchTest
     [Fact]
     public void A_match_that_arrives_before_the_answer_is_announced_once()
     {
+        BootClient();
         Host.Await(Client.Init());
         GameData.Instance.data.nickname = "球";
         int matches = 0;
@@ -59,6 +59,7 @@ public sealed class NetTests : MatchTest
     [Fact]
     public void A_room_is_left_before_another_is_joined_and_its_late_news_is_ignored()
     {
+        BootClient();
         Host.Await(Client.Init());
         service.Answer = _ => BattleResponse.Ok with { Room = RoomOf(Peer) };
         Host.Await(Client.JoinRoom("7"));
@@ -80,6 +81,7 @@ public sealed class NetTests : MatchTest
     [InlineData(false, 1)]
     public void Only_an_important_frame_is_sent_again(bool isImportant, int attempts)
     {
+        BootClient();
         service.Answer = _ => Refused;
 
         Client.SendOneFrame("Bg==", isImportant);
@@ -91,6 +93,7 @@ public sealed class NetTests : MatchTest
     [Fact]
     public void Only_sound_commands_from_the_other_player_are_kept()
     {
+        BootClient();
         string sound = GameCommand.SetPhi(45).Encode();
         string[] unsound =
         [
@@ -122,8 +125,15 @@ public sealed class NetTests : MatchTest
     [InlineData("[1, 2", null, 0, 0)]
     public void A_profile_is_read_as_far_as_it_makes_sense(string profile, string? name, int stickId, long happyCoin)
     {
+        BootClient();
         PlayerInfo player = PlayerProfile.Read(Peer, profile);
 
         Assert.Equal((name, stickId, happyCoin, ""), (player.name, player.stickId, player.happyCoin, player.avatar));
+    }
+
+    private void BootClient()
+    {
+        Boot();
+        Client.Service = service;
     }
 }

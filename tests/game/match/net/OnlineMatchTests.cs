@@ -14,12 +14,6 @@ public sealed class OnlineMatchTests : MatchTest
     private readonly ScriptedBattleService service = new();
     private int shotsFinished;
 
-    public OnlineMatchTests()
-    {
-        Net.Instance.Service = service;
-        Host.Await(Net.Instance.Init());
-    }
-
     /// <summary>A tap that moves nothing far: a foul, so the turn passes.</summary>
     private static string PeerTap => "COMMAND::" + GameCommand.Strike(0.05f, 0, 0, default, Game.CueBall.position).Encode();
 
@@ -124,6 +118,9 @@ public sealed class OnlineMatchTests : MatchTest
 
     private void StartOnline(RoomInfo room)
     {
+        Boot();
+        Net.Instance.Service = service;
+        Host.Await(Net.Instance.Init());
         service.Broadcast(new MatchBroadcast(room));
         Host.Step(2);
         Global.StartPvpGame(GameType.EightBall);
