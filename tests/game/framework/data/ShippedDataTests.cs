@@ -1,0 +1,228 @@
+using System.Collections;
+using System.Reflection;
+using Pool.Cues;
+using Pool.Engine;
+using Pool.Framework;
+using Pool.Harness;
+
+namespace Pool.Tests.Framework;
+
+/// <summary>Loads every table that ships and checks what the code expects of its rows. Each test lists all that it finds.</summary>
+public sealed class ShippedDataTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Bare();
+    private readonly Dictionary<Type, IList> tables = [];
+    private readonly List<string> faults = [];
+
+    public ShippedDataTests()
+    {
+        foreach (var manager in typeof(IDataBean).Assembly.GetTypes().Where(IsTableManager))
+        {
+            game.Await((Task)manager.BaseType!.GetMethod("GetInstance")!.Invoke(null, null)!);
+            var instance = manager.BaseType.GetProperty("instance")!.GetValue(null);
+            tables[manager] = (IList)manager.GetProperty("dataArr")!.GetValue(instance)!;
+        }
+    }
+
+    private static GoodsItemDataMgr Goods => GoodsItemDataMgr.instance!;
+
+    private static SticksDataMgr Cues => SticksDataMgr.instance!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_table_has_rows_with_ids_of_their_own()
+    {
+        Assert.Equal(38, tables.Count);
+        foreach (var (manager, rows) in tables)
+        {
+            var staysEmpty = manager == typeof(TaskMainDataMgr) || manager == typeof(TaskActivityDataMgr);
+            var ids = rows.OfType<IKeyedDataBean>().Select(row => row.Id).ToList();
+            Expect(staysEmpty == (rows.Count == 0), $"{manager.Name} has {rows.Count} rows");
+            Expect(ids.Distinct().Count() == ids.Count, $"{manager.Name} repeats an id");
+        }
+
+        AssertNoFaults();
+    }
+
+    [Fact]
+    public void Goods_name_their_counters_and_sources()
+    {
+        foreach (var row in Goods.dataArr)
+        {
+            Expect(Goods.IsStick(row) ? row.ShowInBag == 0 : new GameDataStruct()[row.PName] is long, $"{row.Name}: counter");
+            Expect(row.Rarity is >= 1 and <= 5, $"{row.Name}: rarity");
+            Expect(Cells.Ints(row.Sources).All(id => GoodsSourceDataMgr.instance!.GetDataById(id) != null), $"{row.Name}: source");
+        }
+
+        foreach (var constant in typeof(GoodsId).GetFields())
+        {
+            var ids = Goods.dataArr.Where(row => row.Type == constant.Name).Select(row => row.Id);
+            Expect(ids.SequenceEqual([(int)constant.GetValue(null)!]), $"GoodsId.{constant.Name} is not the one row of its kind");
+        }
+
+        AssertNoFaults();
+    }
+
+    [Fact]
+    public void Lists_of_rewards_and_costs_are_even_and_name_what_exists()
+    {
+        foreach (var list in Grants().Concat(Costs()))
+        {
+            var count = Cells.Words(list.GoodsIds).Length;
+            Expect(Cells.Words(list.Amounts).Length == count, $"{list}: uneven amounts");
+            Expect(list.ExtraIds == "" || Cells.Words(list.ExtraIds).Length == count, $"{list}: uneven extra ids");
+            Expect(RewardList.TryParse(list.GoodsIds, list.Amounts, list.ExtraIds, out var rewards), $"{list}: malformed");
+            Expect(rewards.DistinctBy(reward => (reward.GoodsId, reward.ExtraId)).Count() == rewards.Count, $"{list}: repeats");
+            foreach (var (goodsId, amount, extraId) in rewards)
+            {
+                Expect(Goods.GetDataById(goodsId) != null && !Goods.IsStickFragment(goodsId), $"{list}: goods {goodsId}");
+                Expect(Goods.IsStick(goodsId) ? Cues.GetDataById(extraId) != null : extraId == 0, $"{list}: extra id {extraId}");
+                Expect(amount > 0, $"{list}: amount {amount}");
+            }
+        }
+
+        AssertNoFaults();
+    }
+
+    [Fact]
+    public void Every_cue_and_all_that_is_paid_with_can_be_obtained()
+    {
+        foreach (var cue in Cues.dataArr.Where(cue => cue.Id != StickManager.DefaultStickId))
+        {
+            var obtainable = cue.PurchaseWay switch
+            {
+                1 or 2 or 3 => cue.Cost > 0,
+                4 => Gives(cue, nameof(DailyBonusNewFishDataMgr)),
+                5 => Gives(cue, nameof(NewFishTasksDataMgr)) || Gives(cue, nameof(ActivationNewFishTasksDataMgr)),
+                _ => false,
+            };
+            Expect(obtainable, $"cue {cue.Name} cannot be obtained");
+        }
+
+        // Rewards are given once, so only the shops can supply materials for every cue.
+        var sold = Rows<ShopGoodsItemDataBean>().Select(offer => offer.GoodsId);
+        int[] currencies = [GoodsId.GoldenCoin, GoodsId.Diamond, GoodsId.HappyCoin];
+        var needed = Costs().SelectMany(cost => Cells.Ints(cost.GoodsIds));
+        faults.AddRange(needed.Except(sold).Except(currencies).Select(goodsId => $"material {goodsId} is not for sale"));
+        Assert.Equal(GoodsId.HappyCoin, ShopHappyGoodsDataMgr.instance!.dataArr[^1].Currency);
+        Assert.All(Rows<PurchaseItemDataBean>(), offer => Assert.True(offer is { RewardAmount: > 0, VideoAmount: > 0 }));
+        AssertNoFaults();
+    }
+
+    [Fact]
+    public void Every_cue_can_be_raised_to_its_top_level_with_a_look_for_each_stage()
+    {
+        Assert.All(Enumerable.Range(1, 7), id => Assert.NotNull(Cues.GetDataById(id)));
+        foreach (var cue in Cues.dataArr)
+        {
+            var levels = game.Await(StickManager.GetStickLevelIdDataArrByStickId(cue.Id));
+            var grades = levels.Select(level => level.Grade).Distinct().ToList();
+            var looks = cue.Grade >= StickGrade.S ? grades.Count : 1;
+            Expect(grades[0] == cue.Grade && grades.Count == (cue.Grade == StickGrade.A ? 2 : looks), $"{cue.Name}: stages");
+            Expect(new[] { cue.Prefabs, cue.Icons, cue.StickImages }.All(l => Cells.Words(l).Length == looks), $"{cue.Name}: looks");
+            Expect(grades.All(grade => Rows<StickGradeDataBean>().Any(row => row.Grade == grade)), $"{cue.Name}: label");
+            foreach (var (from, to) in levels.Zip(levels.Skip(1)))
+            {
+                var step = $"{cue.Name} from level {from.Level}";
+                Expect(to.Level == from.Level + 1 && to.Grade >= from.Grade, $"{step}: order");
+                Expect(to.Strength > from.Strength && to.AimLine > from.AimLine && to.Side > from.Side, $"{step}: no gain");
+                Expect(StickLevelUpDataMgr.instance!.GetDataById(from.Level) != null, $"{step}: no cost");
+                var canPass = Rows<StickBreakDataBean>().Any(row => row.From == from.Grade && row.To == to.Grade);
+                Expect(from.Grade == to.Grade || canPass, $"{step}: no breakthrough");
+            }
+        }
+
+        Assert.All(Rows<StickLevelDataBean>(), level =>
+            Assert.True(level is { StrengthActual: >= 3.67f and <= 6, AimLineActual: >= 155, Side: > 0 and <= 200 }));
+        AssertNoFaults();
+    }
+
+    [Fact]
+    public void The_ladder_and_prestige_climb_without_gaps()
+    {
+        var ladder = Rows<TitleGradeDataBean>().ToList();
+        Assert.Equal((0, 0), (ladder[0].ScoreMin, ladder[^1].ScoreMax));
+        Assert.All(ladder.Zip(ladder.Skip(1)), step => Assert.Equal(step.First.ScoreMax + 1, step.Second.ScoreMin));
+        var stages = ladder.Select(row => (row.Stage, row.StageName)).Distinct();
+        Assert.Equal(stages, Rows<TitleGradeInfoDataBean>().Select(row => (row.Id, row.StageName)));
+        Assert.Equal(Enumerable.Range(1, 8), Ids<TitleGradeInfoDataBean>());
+        Assert.Empty(Ids<TitleGradeRewardDataBean>().Concat(Ids<TitleGradePVPRewardDataBean>()).Except(Ids<TitleGradeInfoDataBean>()));
+
+        var prestige = Rows<PrestigeDataBean>().ToList();
+        Assert.All(prestige.Zip(prestige.Skip(1)), step => Assert.True(step.First.Prestige < step.Second.Prestige));
+        Assert.Equal(Ids<PrestigeTitleDataBean>(), prestige.Select(level => level.TitleId).Distinct());
+    }
+
+    [Fact]
+    public void Tables_that_are_read_by_number_have_every_number()
+    {
+        Assert.Equal(Enumerable.Range(1, 120), Ids<LevelRewardDataBean>());
+        Assert.Equal(Enumerable.Range(1, 10), Ids<WashGoldAIDataBean>());
+        Assert.Equal(Enumerable.Range(1, 30), Ids<PrestigeDataBean>());
+        Assert.Equal(Enumerable.Range(1, 31), DailyBonusMonthDataMgr.instance!.dataArr.Select(day => day.Id));
+        Assert.Equal(Enumerable.Range(1, 7), DailyBonusNewFishDataMgr.instance!.dataArr.Select(day => day.Id));
+        Assert.Equal(Enumerable.Range(1, 7), Rows<NewFishTasksDataBean>().Select(task => task.Day).Distinct());
+    }
+
+    [Fact]
+    public void Every_chest_is_within_reach_of_its_tasks()
+    {
+        static int Points(List<TaskDataBean> tasks, Predicate<int> isActivation) => tasks
+            .SelectMany(task => RewardList.Parse(task.Rewards, task.Amounts))
+            .Sum(reward => isActivation(reward.GoodsId) ? reward.Amount : 0);
+
+        var daily = Points(TaskDailyDataMgr.instance!.dataArr, Goods.IsDailyActivation);
+        var weekly = Points(TaskWeeklyDataMgr.instance!.dataArr, Goods.IsWeeklyActivation);
+        var newPlayer = Rows<NewFishTasksDataBean>().Sum(task => task.Activation);
+        Assert.All(ActivationDailyDataMgr.instance!.dataArr, chest => Assert.InRange(chest.Activation, 1, daily));
+        Assert.All(ActivationWeeklyDataMgr.instance!.dataArr, chest => Assert.InRange(chest.Activation, 1, weekly));
+        Assert.All(Rows<ActivationNewFishTasksDataBean>(), chest => Assert.InRange(chest.Activation, 1, newPlayer));
+    }
+
+    private static bool IsTableManager(Type type) =>
+        type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(DataBaseMgr<,>);
+
+    private static string Cell(object row, string column) =>
+        row.GetType().GetProperty(column, BindingFlags.Public | BindingFlags.Instance)?.GetValue(row)?.ToString() ?? "";
+
+    private IEnumerable<TRow> Rows<TRow>() => tables.Values.SelectMany(rows => rows.OfType<TRow>());
+
+    private IEnumerable<int> Ids<TRow>()
+        where TRow : IKeyedDataBean => Rows<TRow>().Select(row => row.Id);
+
+    private IEnumerable<GoodsList> Grants() =>
+    [
+        .. Lists("Rewards", "Amounts", "ExtraIds"),
+        .. Lists("RewardsBasic", "AmountsBasic"),
+        .. Lists("RewardsAdvanced", "AmountsAdvanced"),
+        .. Lists("SpecialRewards", "SpecialAmounts"),
+        .. Lists("BonusId", "BonusAmount"),
+        .. Lists("GoodsId", "Amount", "ExtraId"),
+    ];
+
+    private IEnumerable<GoodsList> Costs() => [.. Lists("Materials", "Amounts"), .. Lists("Currency", "Price")];
+
+    private IEnumerable<GoodsList> Lists(string goodsIds, string amounts, string extraIds = "") =>
+        from table in tables
+        from IDataBean row in table.Value
+        where row.GetType().GetProperty(goodsIds) != null
+        select new GoodsList(table.Key.Name, Cell(row, "Id"), Cell(row, goodsIds), Cell(row, amounts), Cell(row, extraIds));
+
+    private bool Gives(SticksDataBean cue, string table) => Grants()
+        .Where(list => list.Table == table)
+        .SelectMany(list => RewardList.Parse(list.GoodsIds, list.Amounts, list.ExtraIds))
+        .Any(reward => Goods.IsStick(reward.GoodsId) && reward.ExtraId == cue.Id);
+
+    private void Expect(bool holds, string fault)
+    {
+        if (!holds)
+        {
+            faults.Add(fault);
+        }
+    }
+
+    private void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+    private sealed record GoodsList(string Table, string Row, string GoodsIds, string Amounts, string ExtraIds);
+}
