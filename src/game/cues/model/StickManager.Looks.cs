@@ -89,7 +89,7 @@ public static partial class StickManager
 
         var names = Cells.Words(stick.Prefabs);
         var name = names[Math.Clamp(position, 0, names.Length - 1)];
-        var template = await ResManager.Instance.LoadAssetAsync<Template>($"Assets/Effect/Prefab/Sticks/{name}.prefab");
+        var template = await GameLoader.Instance.LoadPrefab($"Assets/Effect/Prefab/Sticks/{name}.prefab");
         return stick.Grade is >= StickGrade.A and < StickGrade.S ? template?.With(cue => ShowEffects(cue, effectsOn)) : template;
     }
 

@@ -8,31 +8,19 @@ using Pool.Harness;
 namespace Pool.Tests.Framework;
 
 /// <summary>Loads every table that ships and checks what the code expects of its rows. Each test lists all that it finds.</summary>
-public sealed class ShippedDataTests : IDisposable
+public sealed class ShippedDataTests
 {
-    private readonly TestGame game = TestGame.Bare();
     private readonly Dictionary<Type, IList> tables = [];
     private readonly List<string> faults = [];
-
-    public ShippedDataTests()
-    {
-        foreach (var manager in typeof(IDataBean).Assembly.GetTypes().Where(IsTableManager))
-        {
-            game.Await((Task)manager.BaseType!.GetMethod("GetInstance")!.Invoke(null, null)!);
-            var instance = manager.BaseType.GetProperty("instance")!.GetValue(null);
-            tables[manager] = (IList)manager.GetProperty("dataArr")!.GetValue(instance)!;
-        }
-    }
 
     private static GoodsItemDataMgr Goods => GoodsItemDataMgr.instance!;
 
     private static SticksDataMgr Cues => SticksDataMgr.instance!;
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Every_table_has_rows_with_ids_of_their_own()
     {
+        using var game = LoadEveryTable();
         Assert.Equal(38, tables.Count);
         foreach (var (manager, rows) in tables)
         {
@@ -48,6 +36,7 @@ public sealed class ShippedDataTests : IDisposable
     [Fact]
     public void Goods_name_their_counters_and_sources()
     {
+        using var game = LoadEveryTable();
         foreach (var row in Goods.dataArr)
         {
             Expect(Goods.IsStick(row) ? row.ShowInBag == 0 : new GameDataStruct()[row.PName] is long, $"{row.Name}: counter");
@@ -67,6 +56,7 @@ public sealed class ShippedDataTests : IDisposable
     [Fact]
     public void Lists_of_rewards_and_costs_are_even_and_name_what_exists()
     {
+        using var game = LoadEveryTable();
         foreach (var list in Grants().Concat(Costs()))
         {
             var count = Cells.Words(list.GoodsIds).Length;
@@ -88,6 +78,7 @@ public sealed class ShippedDataTests : IDisposable
     [Fact]
     public void Every_cue_and_all_that_is_paid_with_can_be_obtained()
     {
+        using var game = LoadEveryTable();
         foreach (var cue in Cues.dataArr.Where(cue => cue.Id != StickManager.DefaultStickId))
         {
             var obtainable = cue.PurchaseWay switch
@@ -113,6 +104,7 @@ public sealed class ShippedDataTests : IDisposable
     [Fact]
     public void Every_cue_can_be_raised_to_its_top_level_with_a_look_for_each_stage()
     {
+        using var game = LoadEveryTable();
         Assert.All(Enumerable.Range(1, 7), id => Assert.NotNull(Cues.GetDataById(id)));
         foreach (var cue in Cues.dataArr)
         {
@@ -141,6 +133,7 @@ public sealed class ShippedDataTests : IDisposable
     [Fact]
     public void The_ladder_and_prestige_climb_without_gaps()
     {
+        using var game = LoadEveryTable();
         var ladder = Rows<TitleGradeDataBean>().ToList();
         Assert.Equal((0, 0), (ladder[0].ScoreMin, ladder[^1].ScoreMax));
         Assert.All(ladder.Zip(ladder.Skip(1)), step => Assert.Equal(step.First.ScoreMax + 1, step.Second.ScoreMin));
@@ -157,6 +150,7 @@ public sealed class ShippedDataTests : IDisposable
     [Fact]
     public void Tables_that_are_read_by_number_have_every_number()
     {
+        using var game = LoadEveryTable();
         Assert.Equal(Enumerable.Range(1, 120), Ids<LevelRewardDataBean>());
         Assert.Equal(Enumerable.Range(1, 10), Ids<WashGoldAIDataBean>());
         Assert.Equal(Enumerable.Range(1, 30), Ids<PrestigeDataBean>());
@@ -168,6 +162,7 @@ public sealed class ShippedDataTests : IDisposable
     [Fact]
     public void Every_chest_is_within_reach_of_its_tasks()
     {
+        using var game = LoadEveryTable();
         static int Points(List<TaskDataBean> tasks, Predicate<int> isActivation) => tasks
             .SelectMany(task => RewardList.Parse(task.Rewards, task.Amounts))
             .Sum(reward => isActivation(reward.GoodsId) ? reward.Amount : 0);
@@ -185,6 +180,19 @@ public sealed class ShippedDataTests : IDisposable
 
     private static string Cell(object row, string column) =>
         row.GetType().GetProperty(column, BindingFlags.Public | BindingFlags.Instance)?.GetValue(row)?.ToString() ?? "";
+
+    private TestGame LoadEveryTable()
+    {
+        var game = TestGame.Bare();
+        foreach (var manager in typeof(IDataBean).Assembly.GetTypes().Where(IsTableManager))
+        {
+            game.Await((Task)manager.BaseType!.GetMethod("GetInstance")!.Invoke(null, null)!);
+            var instance = manager.BaseType.GetProperty("instance")!.GetValue(null);
+            tables[manager] = (IList)manager.GetProperty("dataArr")!.GetValue(instance)!;
+        }
+
+        return game;
+    }
 
     private IEnumerable<TRow> Rows<TRow>() => tables.Values.SelectMany(rows => rows.OfType<TRow>());
 

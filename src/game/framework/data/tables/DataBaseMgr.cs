@@ -54,7 +54,7 @@ public abstract class DataBaseMgr<T, TRow>(string tablePath)
         var address = $"Assets/ConfigData/{GetLocalFilePath()}.csv";
         try
         {
-            var asset = await ResManager.Instance.LoadAssetAsync<TextAsset>(address) ?? throw new InvalidDataException("the file is missing");
+            var asset = await GameLoader.Instance.LoadCsv(address) ?? throw new InvalidDataException("the file is missing");
             CsvTable.ReadInto(dataArr, asset.Text);
         }
         catch (InvalidDataException error)

@@ -12,14 +12,20 @@ public static class SpriteLoading
     public static void Load(this Image image, Task<Sprite?> loading) => image.LoadAsync(loading).Forget();
 
     /// <summary>The image is empty while it waits, and stays so if there is no such sprite.</summary>
-    public static async Task LoadAsync(this Image image, Task<Sprite?> loading)
+    public static Task LoadAsync(this Image image, Task<Sprite?> loading)
+    {
+        image.Sprite = null;
+        return image.ReplaceAsync(loading);
+    }
+
+    /// <summary>The image keeps its picture while it waits, and also if there is no such sprite.</summary>
+    public static async Task ReplaceAsync(this Image image, Task<Sprite?> loading)
     {
         latestRequests.AddOrUpdate(image, loading);
-        image.Sprite = null;
         var sprite = await loading;
         if (latestRequests.TryGetValue(image, out object? latest) && latest == loading)
         {
-            image.Sprite = sprite;
+            image.Sprite = sprite ?? image.Sprite;
         }
     }
 }
