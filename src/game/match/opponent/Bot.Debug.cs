@@ -122,7 +122,7 @@ public partial class Bot
 
     public void PrintTableAnalysisResult() => Log.Info($"Table Analysis Result:\n{string.Concat(tar)}");
 
-    /// <summary>The root holds a "DataPanel", and that a "DataRow" made by a template with the labels "Title" and "Content".</summary>
+    /// <summary>The root holds "DataPanel/DataRow", a template instance with the labels "Title" and "Content".</summary>
     public virtual void SetDebugUI(Node? root)
     {
         debugUIRoot = root;

@@ -37,7 +37,8 @@ public partial class Bot
 
     public virtual StrikeCandidate PickAPockettingStrike() => Easiest(FindAllPossiblePockettingStrikes());
 
-    public virtual StrikeCandidate PickAPockettingStrike(BallAnalysisResult bar) => Easiest(FindAllPossiblePockettingStrikes(bar));
+    public virtual StrikeCandidate PickAPockettingStrike(BallAnalysisResult bar) =>
+        Easiest(FindAllPossiblePockettingStrikes(bar));
 
     /// <summary>With nothing to pot: anywhere on any ball in sight, or else straight at a hidden one.</summary>
     public virtual StrikeCandidate PickAPossibleStrike()

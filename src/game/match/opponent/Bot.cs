@@ -36,13 +36,13 @@ public partial class Bot
     public Ball? CueBall { get; private set; }
     public int BallCount { get; private set; }
 
-    /// <summary>Once its match is replaced or its table destroyed, whatever is still scheduled must not touch the next one.</summary>
+    /// <summary>False once its match is replaced or its table destroyed: late steps must not touch the next.</summary>
     bool IsPlaying => match != null && match == Global.game && ballContainer is not { IsDestroyed: true };
 
     PlayerControl Control => match!.currentPlayerControl;
 
     /// <summary>Joins the running match.</summary>
-    /// <param name="ballContainer">The parent of the <see cref="IBallView"/>s, or null to read the balls from the physics.</param>
+    /// <param name="ballContainer">The parent of the <see cref="IBallView"/>s, or null to read the physics.</param>
     /// <param name="debugDrawContainer">Where the analysis is drawn, if anywhere.</param>
     /// <param name="ptm">Metres per pixel of the drawing.</param>
     /// <param name="isDebugging">Whether to draw.</param>

@@ -97,7 +97,9 @@ public class BotEightBall : FallibleBot
     public override StrikeCandidate PickAPossibleStrike()
     {
         var entries = IsTableClosed ? FilterReachabilityByBallType(Group).FindAll(entry => entry.reachable) : reachability;
-        return entries.Count > 0 ? StrikeAtOneOf(entries) with { angleOff = Math.PI } : StrikeBlindlyAtOneOf(GetBallsByType(Group));
+        return entries.Count > 0
+            ? StrikeAtOneOf(entries) with { angleOff = Math.PI }
+            : StrikeBlindlyAtOneOf(GetBallsByType(Group));
     }
 
     public override float CalculatePower() => Travel() is { } travel
