@@ -1,0 +1,92 @@
+using Pool.Ladder;
+
+namespace Pool.Tests;
+
+/// <summary>Played on the shipped ladder, whose stages start at 0, 400, 800, 1200, 2000, 2800, 4000 and 5000.</summary>
+public sealed class TitleGradeTests : ProgressTest
+{
+    private static TitleGradeManager Ladder => TitleGradeManager.Instance;
+
+    /// <summary>"4*2" is stage 4 with two stars, "7" a pure-score stage and "[WL]" a series.</summary>
+    private static string Steps => string.Join(' ', Ladder.actionQueue.Select(step => step switch
+    {
+        { isPromotion: true } => $"[{string.Concat(step.promotionWinData.Select(game => game > 0 ? 'W' : 'L'))}]",
+        { isStar: true } => $"{step.stage}*{step.starNum}",
+        _ => $"{step.stage}",
+    }));
+
+    [Theory]
+    [InlineData(300, 100, 400, "1*3 2*0")]
+    [InlineData(300, -100, 300, "")]
+    [InlineData(500, 0, 500, "")]
+    [InlineData(550, -900, 400, "2*1 2*0")]
+    [InlineData(700, 499, 1199, "2*3 3*0 3*1 3*2 3*3")]
+    [InlineData(700, 500, 1199, "2*3 3*0 3*1 3*2 3*3 []")]
+    [InlineData(1899, 100, 1999, "4*3 []")]
+    [InlineData(4000, -100, 4000, "7")]
+    [InlineData(5000, -100, 4900, "8 7")]
+    [InlineData(5000, -3000, 4000, "8 7")]
+    [InlineData(90_000, 100, 90_100, "8")]
+    public void A_game_moves_the_score_within_the_limits_of_its_stage(long score, long change, long expected, string steps)
+    {
+        Record.pvpScore = score;
+        Game.Await(Ladder.UpdateTitleGradeByScore(change));
+
+        Assert.Equal((expected, steps), (Record.pvpScore, Steps));
+    }
+
+    [Theory]
+    [InlineData(1999, "WLWLW", 2000, "[WLWL] [WLWLW] 5*0")]
+    [InlineData(1999, "LWLWL", 1999, "[LWLW] [LWLWL] []")]
+    [InlineData(3999, "WWW", 4000, "[WW] [WWW] 7")]
+    public void Three_wins_promote_and_three_losses_start_the_series_again(long score, string games, long expected, string steps)
+    {
+        Record.pvpScore = score;
+        foreach (char game in games)
+        {
+            Game.Await(Ladder.UpdateTitleGradeByPromotion(game == 'W' ? 1 : -1));
+        }
+
+        Assert.Equal((expected, steps), (Record.pvpScore, Steps));
+        Assert.Empty(Record.titleGradePromotionWinData);
+    }
+
+    [Fact]
+    public void Score_changes_are_refused_in_a_series_and_series_games_outside_one()
+    {
+        Record.pvpScore = 1199;
+        Game.Await(Ladder.UpdateTitleGradeByScore(-100)).See("正在打晋级赛").Run(3);
+        Assert.Equal(1199, Record.pvpScore);
+
+        Record.pvpScore = 799;
+        Game.Await(Ladder.UpdateTitleGradeByPromotion(1)).See("不在晋级赛阶段");
+        Assert.Empty(Record.titleGradePromotionWinData);
+    }
+
+    [Fact]
+    public void Winning_a_series_in_a_closed_last_stage_keeps_the_score()
+    {
+        Game.Await(TitleGradeDataMgr.GetInstance()).dataArr[^1].ScoreMax = 5999;
+        Record.pvpScore = 5999;
+        Game.Await(Ladder.UpdateTitleGradeByPromotion(3));
+
+        Assert.Equal(5999, Record.pvpScore);
+        Assert.Empty(Record.titleGradePromotionWinData);
+    }
+
+    [Fact]
+    public void Winning_every_game_climbs_through_every_row()
+    {
+        var rows = Game.Await(TitleGradeDataMgr.GetInstance()).dataArr;
+        HashSet<int> visited = [];
+        for (int game = 0; game < 70; game++)
+        {
+            visited.Add(Game.Await(Ladder.GetTitleGradeDataItemByScore(Record.pvpScore))!.Id);
+            bool inSeries = Game.Await(Ladder.IsInPromotionEvent(Record.pvpScore));
+            Game.Await(inSeries ? Ladder.UpdateTitleGradeByPromotion(1) : Ladder.UpdateTitleGradeByScore(100));
+        }
+
+        Assert.Equal(Enumerable.Range(1, rows.Count), visited.Order());
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.Equal(pair.First.ScoreMax + 1, pair.Second.ScoreMin));
+    }
+}
