@@ -1,9 +1,12 @@
+using Pool.Framework;
+using Pool.Harness;
 using Pool.Ladder;
 using Pool.Modes;
+using static Pool.Tests.ProgressFixtures;
 
 namespace Pool.Tests;
 
-public sealed class PrestigeTests : ProgressTest
+public sealed class PrestigeTests
 {
     private static PrestigeManager Prestige => PrestigeManager.Instance;
 
@@ -14,13 +17,15 @@ public sealed class PrestigeTests : ProgressTest
     [InlineData(1_000_000, 3, null)]
     public void Points_give_the_level_and_the_next_titles_threshold(long points, int level, int? nextTitleAt)
     {
-        UseRows(PrestigeDataMgr.GetInstance(), Level(1, 10, title: 1), Level(2, 100, title: 2), Level(3, 300, title: 2));
-        UseRows(PrestigeTitleDataMgr.GetInstance(), new PrestigeTitleDataBean { Id = 1 }, new PrestigeTitleDataBean { Id = 2 });
+        using var game = TestGame.Bare();
+        game.UseRows(PrestigeDataMgr.GetInstance(), Level(1, 10, title: 1), Level(2, 100, title: 2), Level(3, 300, title: 2));
+        game.UseRows(
+            PrestigeTitleDataMgr.GetInstance(), new PrestigeTitleDataBean { Id = 1 }, new PrestigeTitleDataBean { Id = 2 });
         Record.prestige = points;
 
-        Assert.Equal(level, Game.Await(Prestige.GetCurrentLevel()));
-        Assert.Equal(nextTitleAt, Game.Await(Prestige.GetNextUnlockPrestigeData())?.Prestige);
-        Assert.Equal(level >= 2, Game.Await(Prestige.HasCanClaime()));
+        Assert.Equal(level, game.Await(Prestige.GetCurrentLevel()));
+        Assert.Equal(nextTitleAt, game.Await(Prestige.GetNextUnlockPrestigeData())?.Prestige);
+        Assert.Equal(level >= 2, game.Await(Prestige.HasCanClaime()));
 
         static PrestigeDataBean Level(int id, int from, int title) => new() { Id = id, Prestige = from, TitleId = title };
     }
@@ -28,28 +33,30 @@ public sealed class PrestigeTests : ProgressTest
     [Fact]
     public void A_title_is_claimed_once()
     {
-        ReachLevel(3);
-        Assert.True(Game.Await(Prestige.CanClaim(2)));
+        using var game = TestGame.Bare();
+        ReachLevel(game, 3);
+        Assert.True(game.Await(Prestige.CanClaim(2)));
         Prestige.Claim(2);
         Prestige.Claim(2);
 
         Assert.Equal([2], Saved.prestigeTitleRewards);
-        Assert.False(Game.Await(Prestige.HasCanClaime()));
+        Assert.False(game.Await(Prestige.HasCanClaime()));
     }
 
     [Fact]
     public void A_rise_since_start_up_is_announced_once_by_a_popup_that_closes_itself()
     {
-        ReachLevel(3);
-        Game.Await(Prestige.InitPrestigeTitleLevel()).Await(Prestige.CheckPrestigeTitleLevelUpPopup()).Run(1);
-        Assert.Empty(Game.Texts);
+        using var game = TestGame.Bare();
+        ReachLevel(game, 3);
+        game.Await(Prestige.InitPrestigeTitleLevel()).Await(Prestige.CheckPrestigeTitleLevelUpPopup()).Run(1);
+        Assert.Empty(game.Texts);
 
-        ReachLevel(15);
-        Game.Await(Prestige.CheckPrestigeTitleLevelUpPopup()).See("15");
-        Game.RunUntil(() => !UIManager.instance.isOpen(PageType.PrestigeTitleLevelUpPopupUI), seconds: 5);
+        ReachLevel(game, 15);
+        game.Await(Prestige.CheckPrestigeTitleLevelUpPopup()).See("15");
+        game.RunUntil(() => !UIManager.instance.isOpen(PageType.PrestigeTitleLevelUpPopupUI), seconds: 5);
 
-        Game.Await(Prestige.CheckPrestigeTitleLevelUpPopup()).Run(1);
-        Assert.Empty(Game.Texts);
+        game.Await(Prestige.CheckPrestigeTitleLevelUpPopup()).Run(1);
+        Assert.Empty(game.Texts);
     }
 
     [Theory]
@@ -59,12 +66,14 @@ public sealed class PrestigeTests : ProgressTest
     [InlineData(5, true, true, true)]
     public void Levels_unlock_the_modes(int level, bool leisure, bool sameScreen, bool classic)
     {
-        ReachLevel(level);
+        using var game = TestGame.Bare();
+        ReachLevel(game, level);
 
-        Assert.Equal(leisure, Game.Await(MoreModeManager.Instance.IsLeisureModeUnlocked()));
-        Assert.Equal(sameScreen, Game.Await(MoreModeManager.Instance.IsSameScreenModeUnlocked()));
-        Assert.Equal(classic, Game.Await(MoreModeManager.Instance.IsClassicModeUnlocked()));
+        Assert.Equal(leisure, game.Await(MoreModeManager.Instance.IsLeisureModeUnlocked()));
+        Assert.Equal(sameScreen, game.Await(MoreModeManager.Instance.IsSameScreenModeUnlocked()));
+        Assert.Equal(classic, game.Await(MoreModeManager.Instance.IsClassicModeUnlocked()));
     }
 
-    private void ReachLevel(int level) => Record.prestige = Game.Await(PrestigeDataMgr.GetInstance()).GetDataById(level)!.Prestige;
+    private static void ReachLevel(TestGame game, int level) =>
+        Record.prestige = game.Await(PrestigeDataMgr.GetInstance()).GetDataById(level)!.Prestige;
 }

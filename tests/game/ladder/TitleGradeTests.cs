@@ -1,9 +1,12 @@
+using Pool.Framework;
+using Pool.Harness;
 using Pool.Ladder;
+using static Pool.Tests.ProgressFixtures;
 
 namespace Pool.Tests;
 
 /// <summary>Played on the shipped ladder, whose stages start at 0, 400, 800, 1200, 2000, 2800, 4000 and 5000.</summary>
-public sealed class TitleGradeTests : ProgressTest
+public sealed class TitleGradeTests
 {
     private static TitleGradeManager Ladder => TitleGradeManager.Instance;
 
@@ -29,8 +32,9 @@ public sealed class TitleGradeTests : ProgressTest
     [InlineData(90_000, 100, 90_100, "8")]
     public void A_game_moves_the_score_within_the_limits_of_its_stage(long score, long change, long expected, string steps)
     {
+        using var game = TestGame.Bare();
         Record.pvpScore = score;
-        Game.Await(Ladder.UpdateTitleGradeByScore(change));
+        game.Await(Ladder.UpdateTitleGradeByScore(change));
 
         Assert.Equal((expected, steps), (Record.pvpScore, Steps));
     }
@@ -41,10 +45,11 @@ public sealed class TitleGradeTests : ProgressTest
     [InlineData(3999, "WWW", 4000, "[WW] [WWW] 7")]
     public void Three_wins_promote_and_three_losses_start_the_series_again(long score, string games, long expected, string steps)
     {
+        using var game = TestGame.Bare();
         Record.pvpScore = score;
-        foreach (char game in games)
+        foreach (char result in games)
         {
-            Game.Await(Ladder.UpdateTitleGradeByPromotion(game == 'W' ? 1 : -1));
+            game.Await(Ladder.UpdateTitleGradeByPromotion(result == 'W' ? 1 : -1));
         }
 
         Assert.Equal((expected, steps), (Record.pvpScore, Steps));
@@ -54,21 +59,23 @@ public sealed class TitleGradeTests : ProgressTest
     [Fact]
     public void Score_changes_are_refused_in_a_series_and_series_games_outside_one()
     {
+        using var game = TestGame.Bare();
         Record.pvpScore = 1199;
-        Game.Await(Ladder.UpdateTitleGradeByScore(-100)).See("正在打晋级赛").Run(3);
+        game.Await(Ladder.UpdateTitleGradeByScore(-100)).See("正在打晋级赛").Run(3);
         Assert.Equal(1199, Record.pvpScore);
 
         Record.pvpScore = 799;
-        Game.Await(Ladder.UpdateTitleGradeByPromotion(1)).See("不在晋级赛阶段");
+        game.Await(Ladder.UpdateTitleGradeByPromotion(1)).See("不在晋级赛阶段");
         Assert.Empty(Record.titleGradePromotionWinData);
     }
 
     [Fact]
     public void Winning_a_series_in_a_closed_last_stage_keeps_the_score()
     {
-        Game.Await(TitleGradeDataMgr.GetInstance()).dataArr[^1].ScoreMax = 5999;
+        using var game = TestGame.Bare();
+        game.Await(TitleGradeDataMgr.GetInstance()).dataArr[^1].ScoreMax = 5999;
         Record.pvpScore = 5999;
-        Game.Await(Ladder.UpdateTitleGradeByPromotion(3));
+        game.Await(Ladder.UpdateTitleGradeByPromotion(3));
 
         Assert.Equal(5999, Record.pvpScore);
         Assert.Empty(Record.titleGradePromotionWinData);
@@ -77,13 +84,14 @@ public sealed class TitleGradeTests : ProgressTest
     [Fact]
     public void Winning_every_game_climbs_through_every_row()
     {
-        var rows = Game.Await(TitleGradeDataMgr.GetInstance()).dataArr;
+        using var game = TestGame.Bare();
+        var rows = game.Await(TitleGradeDataMgr.GetInstance()).dataArr;
         HashSet<int> visited = [];
-        for (int game = 0; game < 70; game++)
+        for (int wins = 0; wins < 70; wins++)
         {
-            visited.Add(Game.Await(Ladder.GetTitleGradeDataItemByScore(Record.pvpScore))!.Id);
-            bool inSeries = Game.Await(Ladder.IsInPromotionEvent(Record.pvpScore));
-            Game.Await(inSeries ? Ladder.UpdateTitleGradeByPromotion(1) : Ladder.UpdateTitleGradeByScore(100));
+            visited.Add(game.Await(Ladder.GetTitleGradeDataItemByScore(Record.pvpScore))!.Id);
+            bool inSeries = game.Await(Ladder.IsInPromotionEvent(Record.pvpScore));
+            game.Await(inSeries ? Ladder.UpdateTitleGradeByPromotion(1) : Ladder.UpdateTitleGradeByScore(100));
         }
 
         Assert.Equal(Enumerable.Range(1, rows.Count), visited.Order());

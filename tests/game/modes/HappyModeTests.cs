@@ -1,10 +1,13 @@
+using Pool.Engine;
+using Pool.Harness;
 using Pool.Modes;
 using PoolGame;
+using static Pool.Tests.ProgressFixtures;
 using static PoolGame.HappyModeLevelType;
 
 namespace Pool.Tests;
 
-public sealed class HappyModeTests : ProgressTest
+public sealed class HappyModeTests
 {
     private static HappyModeManager Happy => HappyModeManager.Instance;
 
@@ -16,6 +19,7 @@ public sealed class HappyModeTests : ProgressTest
     [InlineData(HighLevel, 9000, 0.5f)]
     public void The_opponent_never_ties_and_loses_as_often_as_the_band_says(HappyModeLevelType level, int score, float chance)
     {
+        using var game = TestGame.Bare();
         int[] opponents = [.. Enumerable.Range(0, 4000).Select(_ => Happy.GetScoreOpponent(score, level))];
 
         Assert.All(opponents, opponent => Assert.InRange(Math.Abs(opponent - score), 1, 499));
@@ -27,26 +31,30 @@ public sealed class HappyModeTests : ProgressTest
     [InlineData(499, 2567)]
     [InlineData(2256, 240_000)]
     [InlineData(5000, 240_000)]
-    public void A_higher_score_takes_the_opponent_longer(int score, long milliseconds) =>
+    public void A_higher_score_takes_the_opponent_longer(int score, long milliseconds)
+    {
+        using var game = TestGame.Bare();
         Assert.Equal(1000 + milliseconds, Happy.GetEndTimeOpponent(1000, score));
+    }
 
     [Fact]
     public void The_match_in_play_is_not_settled_and_a_win_pays_once_when_the_opponent_has_finished()
     {
-        Game.Await(Happy.CreateNewHistoryRecordItem(MiddleLevel));
+        using var game = TestGame.Bare();
+        game.Await(Happy.CreateNewHistoryRecordItem(MiddleLevel));
         var match = Assert.Single(Record.happyModeHistoryRecordList);
-        Game.Run(3).Await(Happy.BalanceAllRewards());
+        game.Run(3).Await(Happy.BalanceAllRewards());
         Assert.False(match.rewardBalanced);
 
         Happy.CompleteHistoryRecordItem(match.id, MiddleLevel, 3000, Clock.NowMs);
         match.scoreOpponent = 2999;
-        Game.Await(Happy.BalanceAllRewards());
+        game.Await(Happy.BalanceAllRewards());
         Assert.Equal([match], Happy.GetGoingRecordList());
         Assert.Equal((true, false), (Happy.RecordListChanged(), Happy.RecordListChanged()));
         Assert.Equal(0, Record.happyCoin);
 
-        Game.Time.Advance(TimeSpan.FromMinutes(4));
-        Game.Await(Task.WhenAll(Happy.BalanceReward(match.id), Happy.BalanceAllRewards())).Await(Happy.BalanceAllRewards());
+        game.Time.Advance(TimeSpan.FromMinutes(4));
+        game.Await(Task.WhenAll(Happy.BalanceReward(match.id), Happy.BalanceAllRewards())).Await(Happy.BalanceAllRewards());
         Assert.Equal(500, Record.happyCoin);
         Assert.True(Happy.RecordListChanged());
     }
@@ -54,9 +62,10 @@ public sealed class HappyModeTests : ProgressTest
     [Fact]
     public void An_abandoned_match_is_settled_as_a_loss()
     {
-        Game.Await(Happy.CreateNewHistoryRecordItem(NewFish));
+        using var game = TestGame.Bare();
+        game.Await(Happy.CreateNewHistoryRecordItem(NewFish));
         Happy.AbandonCurrentMatch();
-        Game.Run(3).Await(Happy.BalanceAllRewards());
+        game.Run(3).Await(Happy.BalanceAllRewards());
 
         Assert.True(Assert.Single(Happy.GetFinishedRecordList()).rewardBalanced);
         Assert.Equal(0, Record.happyCoin);

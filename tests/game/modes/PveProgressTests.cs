@@ -1,15 +1,18 @@
+using Pool.Harness;
 using Pool.Modes;
+using static Pool.Tests.ProgressFixtures;
 
 namespace Pool.Tests;
 
-public sealed class PveProgressTests : ProgressTest
+public sealed class PveProgressTests
 {
     private static PveLevelManager Levels => PveLevelManager.Instance;
 
     [Fact]
     public void Levels_are_passed_in_order_and_a_crown_is_kept()
     {
-        Game.Allow("必须按照顺序过关");
+        using var game = TestGame.Bare();
+        game.Allow("必须按照顺序过关");
         Levels.CompleteLevelTarget(1);
         Levels.CompleteLevelChallenge(2);
         Levels.CompleteLevelTarget(2);
@@ -28,6 +31,7 @@ public sealed class PveProgressTests : ProgressTest
     [InlineData(120, 4, 30)]
     public void Passed_levels_give_the_chapter_and_its_crowns(int passed, int chapter, int crownsInChapter)
     {
+        using var game = TestGame.Bare();
         Record.pveLevelData.AddRange(Enumerable.Repeat(2, passed));
 
         Assert.Equal(chapter, Levels.GetCurrentChapter());
@@ -40,14 +44,15 @@ public sealed class PveProgressTests : ProgressTest
     [Fact]
     public void Energy_recovers_from_the_first_spend_in_whole_periods_up_to_the_cap()
     {
+        using var game = TestGame.Bare();
         Spend();
-        Assert.Equal(93, EnergyAfter(minutes: 40));
+        Assert.Equal(93, EnergyAfter(game, minutes: 40));
         Spend();
-        Assert.Equal(84, EnergyAfter(minutes: 8));
-        Assert.Equal(100, EnergyAfter(minutes: 600));
+        Assert.Equal(84, EnergyAfter(game, minutes: 8));
+        Assert.Equal(100, EnergyAfter(game, minutes: 600));
 
         Record.hpPve = 130;
-        Assert.Equal(130, EnergyAfter(minutes: 60));
+        Assert.Equal(130, EnergyAfter(game, minutes: 60));
     }
 
     private static void Spend()
@@ -56,9 +61,9 @@ public sealed class PveProgressTests : ProgressTest
         HpPveManager.Instance.UpdateHpPveRestoreTime(Record.hpPve + 10, Record.hpPve);
     }
 
-    private long EnergyAfter(int minutes)
+    private static long EnergyAfter(TestGame game, int minutes)
     {
-        Game.Time.Advance(TimeSpan.FromMinutes(minutes));
+        game.Time.Advance(TimeSpan.FromMinutes(minutes));
         HpPveManager.Instance.UpdateHpPveAmount();
         return Record.hpPve;
     }

@@ -1,8 +1,11 @@
+using Pool.Framework;
+using Pool.Harness;
 using Pool.Quests;
+using static Pool.Tests.ProgressFixtures;
 
 namespace Pool.Tests;
 
-public sealed class AchievementTests : ProgressTest
+public sealed class AchievementTests
 {
     private static AchievementManager Achievements => AchievementManager.Instance;
 
@@ -12,7 +15,8 @@ public sealed class AchievementTests : ProgressTest
     [InlineData(3, 0)]
     public void The_first_row_of_a_key_decides_how_it_counts(int rule, long expected)
     {
-        Use(Row(1, "K", rule: rule), Row(2, "K"));
+        using var game = TestGame.Bare();
+        Use(game, Row(1, "K", rule: rule), Row(2, "K"));
         foreach (long amount in (long[])[3, 5, 4])
         {
             Achievements.UpdateAchievementCompleteData("K", amount);
@@ -26,30 +30,32 @@ public sealed class AchievementTests : ProgressTest
     [Fact]
     public void A_claim_pays_once_even_when_clicked_twice_while_a_table_loads()
     {
-        Use(Row(1, "K"));
+        using var game = TestGame.Bare();
+        Use(game, Row(1, "K"));
         Record.achievementCompletedData["K"] = 9;
-        Assert.False(Game.Await(Achievements.CanClaim(1)));
+        Assert.False(game.Await(Achievements.CanClaim(1)));
         Record.achievementCompletedData["K"] = 10;
-        Assert.True(Game.Await(Achievements.CanClaim(1)));
+        Assert.True(game.Await(Achievements.CanClaim(1)));
 
         var first = Achievements.Claim(1);
         Assert.False(first.IsCompleted);
-        Game.Await(Task.WhenAll(first, Achievements.Claim(1))).Await(Achievements.Claim(1));
+        game.Await(Task.WhenAll(first, Achievements.Claim(1))).Await(Achievements.Claim(1));
 
         Assert.Equal(100, Saved.goldenCoin);
         Assert.Contains(1, Saved.achievementClaimedData);
-        Assert.False(Game.Await(Achievements.CanClaim(1)));
-        Game.See("100");
+        Assert.False(game.Await(Achievements.CanClaim(1)));
+        game.See("100");
     }
 
     [Fact]
     public void A_malformed_reward_list_grants_nothing()
     {
+        using var game = TestGame.Bare();
         var row = Row(1, "K");
         row.Rewards = "1 2";
-        Use(row);
+        Use(game, row);
 
-        Assert.Throws<FormatException>(() => Game.Await(Achievements.Claim(1)));
+        Assert.Throws<FormatException>(() => game.Await(Achievements.Claim(1)));
         Assert.Equal(0, Record.goldenCoin);
         Assert.False(Achievements.IsClaimed(1));
     }
@@ -57,24 +63,27 @@ public sealed class AchievementTests : ProgressTest
     [Fact]
     public void A_tab_lists_the_furthest_along_first_and_the_claimed_last()
     {
-        Use(Row(1, "Done"), Row(2, "Half"), Row(3, "Double"), Row(4, "Half"));
+        using var game = TestGame.Bare();
+        Use(game, Row(1, "Done"), Row(2, "Half"), Row(3, "Double"), Row(4, "Half"));
         Record.achievementCompletedData = new() { ["Done"] = 10, ["Half"] = 5, ["Double"] = 20 };
         Record.achievementClaimedData[1] = 1;
 
-        Assert.Equal([3, 2, 4, 1], Game.Await(Achievements.GetCareerDataList()).Select(row => row.Id));
-        Assert.Equal(1, Game.Await(Achievements.GetCompletedConditionByAParentClassification(AchievementTab.Career))["completedAmount"]);
-        Assert.True(Game.Await(Achievements.HasCanClaim(AchievementTab.Career)));
-        Assert.False(Game.Await(Achievements.HasCanClaim(AchievementTab.Sport)));
+        Assert.Equal([3, 2, 4, 1], game.Await(Achievements.GetCareerDataList()).Select(row => row.Id));
+        Assert.Equal(
+            1, game.Await(Achievements.GetCompletedConditionByAParentClassification(AchievementTab.Career))["completedAmount"]);
+        Assert.True(game.Await(Achievements.HasCanClaim(AchievementTab.Career)));
+        Assert.False(game.Await(Achievements.HasCanClaim(AchievementTab.Sport)));
     }
 
     [Fact]
     public void A_scan_counts_the_ladder_stage_and_the_owned_cues()
     {
+        using var game = TestGame.Bare();
         Record.pvpScore = 1200;
         GameData.Instance.ClaimStick(1, 0, level: 1, breakGrade: 0);
         GameData.Instance.ClaimStick(2, 0, level: 9, breakGrade: 0);
 
-        Assert.True(Game.Await(Achievements.HasCanClaim()));
+        Assert.True(game.Await(Achievements.HasCanClaim()));
         Assert.Equal(4, Record.achievementCompletedData["PvpLevel"]);
         Assert.Equal(2, Record.achievementCompletedData["StickLevel"]);
     }
@@ -82,15 +91,16 @@ public sealed class AchievementTests : ProgressTest
     [Fact]
     public void The_popup_announces_each_new_achievement_once_and_closes()
     {
-        Use(Row(1, "Old"), Row(2, "First", target: 25000), Row(3, "Second"));
+        using var game = TestGame.Bare();
+        Use(game, Row(1, "Old"), Row(2, "First", target: 25000), Row(3, "Second"));
         Record.achievementCompletedData["Old"] = 10;
-        Game.Await(Achievements.InitAchievementPopupList());
+        game.Await(Achievements.InitAchievementPopupList());
 
         Record.achievementCompletedData["First"] = 25000;
-        Game.Await(Achievements.UpdateAchievementPopupList()).Await(Achievements.UpdateAchievementPopupList()).See("First 2w");
+        game.Await(Achievements.UpdateAchievementPopupList()).Await(Achievements.UpdateAchievementPopupList()).See("First 2w");
         Record.achievementCompletedData["Second"] = 10;
-        Game.Await(Achievements.UpdateAchievementPopupList()).See("Second 10");
-        Game.RunUntil(() => !UIManager.instance.isOpen(PageType.AchievementPopupUI), seconds: 5);
+        game.Await(Achievements.UpdateAchievementPopupList()).See("Second 10");
+        game.RunUntil(() => !UIManager.instance.isOpen(PageType.AchievementPopupUI), seconds: 5);
 
         Assert.Equal([1, 2, 3], Achievements.achievementPopupListPrev.Select(row => row.Id));
     }
@@ -98,7 +108,8 @@ public sealed class AchievementTests : ProgressTest
     [Fact]
     public void Grants_count_happy_coins_and_prestige_gained_and_golden_coins_spent()
     {
-        Game.Await(GameData.Instance.ClaimGoods("3 3 1 1 5", "700 -200 90 -50 30", "")).Run(0.5f);
+        using var game = TestGame.Bare();
+        game.Await(GameData.Instance.ClaimGoods("3 3 1 1 5", "700 -200 90 -50 30", "")).Run(0.5f);
 
         Assert.Equal(700, Record.taskWeeklyCompletedData["HappyCoin"]);
         Assert.Equal(700, Record.achievementCompletedData["HappyCoinAmount"]);
@@ -119,5 +130,6 @@ public sealed class AchievementTests : ProgressTest
         Desc = key + " $",
     };
 
-    private void Use(params AchievementDataBean[] rows) => UseRows(AchievementDataMgr.GetInstance(), rows);
+    private static void Use(TestGame game, params AchievementDataBean[] rows) =>
+        game.UseRows(AchievementDataMgr.GetInstance(), rows);
 }

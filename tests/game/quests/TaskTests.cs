@@ -1,30 +1,36 @@
+using Pool.Framework;
+using Pool.Harness;
 using Pool.Quests;
+using static Pool.Tests.ProgressFixtures;
 
 namespace Pool.Tests;
 
-public sealed class TaskTests : ProgressTest
+public sealed class TaskTests
 {
     private static TaskManager Tasks => TaskManager.Instance;
 
     [Fact]
     public void A_task_pays_once_opens_its_gift_box_and_earns_a_chest()
     {
+        using var game = TestGame.Bare();
         const string ActivationAndGiftBox = "7 21";
-        UseRows(
+        game.UseRows(
             TaskDailyDataMgr.GetInstance(),
             new TaskDataBean { Id = 1, Classification = "K", Amount = 2, Rewards = ActivationAndGiftBox, Amounts = "20 3" });
-        UseRows(ActivationDailyDataMgr.GetInstance(), new ActivationDataBean { Id = 1, Activation = 20, Rewards = "2", Amounts = "5" });
+        game.UseRows(
+            ActivationDailyDataMgr.GetInstance(), new ActivationDataBean { Id = 1, Activation = 20, Rewards = "2", Amounts = "5" });
         Tasks.UpdateTaskCompleteData(TaskType.Daily, "K", 1);
-        Assert.False(Game.Await(Tasks.HasCanClaim(TaskType.Daily)));
+        Assert.False(game.Await(Tasks.HasCanClaim(TaskType.Daily)));
         Tasks.UpdateTaskCompleteData(TaskType.Daily, "K", 1);
-        Assert.True(Game.Await(Tasks.CanClaim(TaskType.Daily, 1)));
-        Assert.False(Game.Await(Tasks.HasActivationGiftCanClaim(TaskType.Daily)));
+        Assert.True(game.Await(Tasks.CanClaim(TaskType.Daily, 1)));
+        Assert.False(game.Await(Tasks.HasActivationGiftCanClaim(TaskType.Daily)));
 
-        Game.Await(Task.WhenAll(Tasks.Claim(TaskType.Daily, 1), Tasks.Claim(TaskType.Daily, 1))).Await(Tasks.Claim(TaskType.Daily, 1));
+        game.Await(Task.WhenAll(Tasks.Claim(TaskType.Daily, 1), Tasks.Claim(TaskType.Daily, 1)));
+        game.Await(Tasks.Claim(TaskType.Daily, 1));
         Assert.Equal((3, 0), (Saved.freeBallTool + Saved.lifeAddTool, Saved.baseGiftBox));
-        Assert.True(Game.Await(Tasks.CanActivationGiftClaim(TaskType.Daily, 1)));
+        Assert.True(game.Await(Tasks.CanActivationGiftClaim(TaskType.Daily, 1)));
 
-        Game.Await(Tasks.ClaimActivationGift(TaskType.Daily, 1)).Await(Tasks.ClaimActivationGift(TaskType.Daily, 1));
+        game.Await(Tasks.ClaimActivationGift(TaskType.Daily, 1)).Await(Tasks.ClaimActivationGift(TaskType.Daily, 1));
         Assert.Equal((5, 20), (Saved.diamond, Saved.dailyActivation));
     }
 
@@ -36,13 +42,14 @@ public sealed class TaskTests : ProgressTest
     [InlineData(TaskType.Main, 30, false)]
     public void The_first_read_of_a_new_period_empties_the_list(TaskType type, int day, bool emptied)
     {
-        SetDay(11, hour: 0);
+        using var game = TestGame.Bare();
+        game.SetDay(11, hour: 0);
         Tasks.UpdateTaskCompleteData(type, "K", 4);
         Tasks.GetTaskClaimedData(type)[1] = 1;
         Tasks.GetActivationGiftClaimedData(type)[1] = 1;
         Record.dailyActivation = Record.weeklyActivation = 20;
 
-        SetDay(day, hour: 23);
+        game.SetDay(day, hour: 23);
 
         Assert.Equal(!emptied, Tasks.IsClaimed(type, 1));
         Assert.Equal(!emptied, Tasks.IsActivationGiftClaimed(type, 1));
@@ -53,18 +60,20 @@ public sealed class TaskTests : ProgressTest
     [Fact]
     public void Yesterdays_progress_cannot_be_claimed_today()
     {
+        using var game = TestGame.Bare();
         Tasks.CountLogin();
-        Assert.Equal("登录游戏1次", Game.Await(Tasks.FindOneItemDescCanClaim()));
-        SetDay(12);
-        Assert.Null(Game.Await(Tasks.FindOneItemDescCanClaim()));
+        Assert.Equal("登录游戏1次", game.Await(Tasks.FindOneItemDescCanClaim()));
+        game.SetDay(12);
+        Assert.Null(game.Await(Tasks.FindOneItemDescCanClaim()));
     }
 
     [Fact]
     public void The_login_streak_starts_again_after_a_missed_day_and_each_week()
     {
+        using var game = TestGame.Bare();
         foreach (var (day, streak) in ((int, int)[])[(9, 1), (9, 1), (10, 2), (12, 1), (14, 1), (15, 2), (16, 1)])
         {
-            SetDay(day);
+            game.SetDay(day);
             Tasks.CountLogin();
             Assert.Equal(streak, Saved.taskWeeklyCompletedData["ContinuousLogin"]);
             Assert.Equal(1, Saved.taskDailyCompletedData["Login"]);
@@ -76,10 +85,11 @@ public sealed class TaskTests : ProgressTest
     [InlineData(TaskType.Weekly)]
     public void The_shipped_tasks_reach_all_four_chests(TaskType type)
     {
-        var thresholds = Game.Await(Tasks.GetActivationGiftDataArr(type)).Select(chest => chest.Activation).ToList();
+        using var game = TestGame.Bare();
+        var thresholds = game.Await(Tasks.GetActivationGiftDataArr(type)).Select(chest => chest.Activation).ToList();
 
         Assert.Equal(4, thresholds.Count);
         Assert.Equal(thresholds.Distinct().Order(), thresholds);
-        Assert.True(thresholds[^1] <= Game.Await(Tasks.GetAllActivationAmount(type)));
+        Assert.True(thresholds[^1] <= game.Await(Tasks.GetAllActivationAmount(type)));
     }
 }
