@@ -2,7 +2,6 @@ using Pool.Framework;
 using Pool.Harness;
 using Pool.Ladder;
 using Pool.Modes;
-using static Pool.Tests.ProgressFixtures;
 
 namespace Pool.Tests;
 
@@ -21,7 +20,7 @@ public sealed class PrestigeTests
         game.UseRows(PrestigeDataMgr.GetInstance(), Level(1, 10, title: 1), Level(2, 100, title: 2), Level(3, 300, title: 2));
         game.UseRows(
             PrestigeTitleDataMgr.GetInstance(), new PrestigeTitleDataBean { Id = 1 }, new PrestigeTitleDataBean { Id = 2 });
-        Record.prestige = points;
+        game.Record.prestige = points;
 
         Assert.Equal(level, game.Await(Prestige.GetCurrentLevel()));
         Assert.Equal(nextTitleAt, game.Await(Prestige.GetNextUnlockPrestigeData())?.Prestige);
@@ -39,7 +38,7 @@ public sealed class PrestigeTests
         Prestige.Claim(2);
         Prestige.Claim(2);
 
-        Assert.Equal([2], Saved.prestigeTitleRewards);
+        Assert.Equal([2], game.SavedRecord.prestigeTitleRewards);
         Assert.False(game.Await(Prestige.HasCanClaime()));
     }
 
@@ -75,5 +74,5 @@ public sealed class PrestigeTests
     }
 
     private static void ReachLevel(TestGame game, int level) =>
-        Record.prestige = game.Await(PrestigeDataMgr.GetInstance()).GetDataById(level)!.Prestige;
+        game.Record.prestige = game.Await(PrestigeDataMgr.GetInstance()).GetDataById(level)!.Prestige;
 }

@@ -1,7 +1,6 @@
 using Pool.Framework;
 using Pool.Harness;
 using Pool.Ladder;
-using static Pool.Tests.ProgressFixtures;
 
 namespace Pool.Tests;
 
@@ -33,10 +32,10 @@ public sealed class TitleGradeTests
     public void A_game_moves_the_score_within_the_limits_of_its_stage(long score, long change, long expected, string steps)
     {
         using var game = TestGame.Bare();
-        Record.pvpScore = score;
+        game.Record.pvpScore = score;
         game.Await(Ladder.UpdateTitleGradeByScore(change));
 
-        Assert.Equal((expected, steps), (Record.pvpScore, Steps));
+        Assert.Equal((expected, steps), (game.Record.pvpScore, Steps));
     }
 
     [Theory]
@@ -46,27 +45,27 @@ public sealed class TitleGradeTests
     public void Three_wins_promote_and_three_losses_start_the_series_again(long score, string games, long expected, string steps)
     {
         using var game = TestGame.Bare();
-        Record.pvpScore = score;
+        game.Record.pvpScore = score;
         foreach (char result in games)
         {
             game.Await(Ladder.UpdateTitleGradeByPromotion(result == 'W' ? 1 : -1));
         }
 
-        Assert.Equal((expected, steps), (Record.pvpScore, Steps));
-        Assert.Empty(Record.titleGradePromotionWinData);
+        Assert.Equal((expected, steps), (game.Record.pvpScore, Steps));
+        Assert.Empty(game.Record.titleGradePromotionWinData);
     }
 
     [Fact]
     public void Score_changes_are_refused_in_a_series_and_series_games_outside_one()
     {
         using var game = TestGame.Bare();
-        Record.pvpScore = 1199;
+        game.Record.pvpScore = 1199;
         game.Await(Ladder.UpdateTitleGradeByScore(-100)).See("正在打晋级赛").Run(3);
-        Assert.Equal(1199, Record.pvpScore);
+        Assert.Equal(1199, game.Record.pvpScore);
 
-        Record.pvpScore = 799;
+        game.Record.pvpScore = 799;
         game.Await(Ladder.UpdateTitleGradeByPromotion(1)).See("不在晋级赛阶段");
-        Assert.Empty(Record.titleGradePromotionWinData);
+        Assert.Empty(game.Record.titleGradePromotionWinData);
     }
 
     [Fact]
@@ -74,11 +73,11 @@ public sealed class TitleGradeTests
     {
         using var game = TestGame.Bare();
         game.Await(TitleGradeDataMgr.GetInstance()).dataArr[^1].ScoreMax = 5999;
-        Record.pvpScore = 5999;
+        game.Record.pvpScore = 5999;
         game.Await(Ladder.UpdateTitleGradeByPromotion(3));
 
-        Assert.Equal(5999, Record.pvpScore);
-        Assert.Empty(Record.titleGradePromotionWinData);
+        Assert.Equal(5999, game.Record.pvpScore);
+        Assert.Empty(game.Record.titleGradePromotionWinData);
     }
 
     [Fact]
@@ -89,8 +88,8 @@ public sealed class TitleGradeTests
         HashSet<int> visited = [];
         for (int wins = 0; wins < 70; wins++)
         {
-            visited.Add(game.Await(Ladder.GetTitleGradeDataItemByScore(Record.pvpScore))!.Id);
-            bool inSeries = game.Await(Ladder.IsInPromotionEvent(Record.pvpScore));
+            visited.Add(game.Await(Ladder.GetTitleGradeDataItemByScore(game.Record.pvpScore))!.Id);
+            bool inSeries = game.Await(Ladder.IsInPromotionEvent(game.Record.pvpScore));
             game.Await(inSeries ? Ladder.UpdateTitleGradeByPromotion(1) : Ladder.UpdateTitleGradeByScore(100));
         }
 

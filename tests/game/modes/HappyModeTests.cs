@@ -2,7 +2,6 @@ using Pool.Engine;
 using Pool.Harness;
 using Pool.Modes;
 using PoolGame;
-using static Pool.Tests.ProgressFixtures;
 using static PoolGame.HappyModeLevelType;
 
 namespace Pool.Tests;
@@ -42,7 +41,7 @@ public sealed class HappyModeTests
     {
         using var game = TestGame.Bare();
         game.Await(Happy.CreateNewHistoryRecordItem(MiddleLevel));
-        var match = Assert.Single(Record.happyModeHistoryRecordList);
+        var match = Assert.Single(game.Record.happyModeHistoryRecordList);
         game.Run(3).Await(Happy.BalanceAllRewards());
         Assert.False(match.rewardBalanced);
 
@@ -51,11 +50,11 @@ public sealed class HappyModeTests
         game.Await(Happy.BalanceAllRewards());
         Assert.Equal([match], Happy.GetGoingRecordList());
         Assert.Equal((true, false), (Happy.RecordListChanged(), Happy.RecordListChanged()));
-        Assert.Equal(0, Record.happyCoin);
+        Assert.Equal(0, game.Record.happyCoin);
 
         game.Time.Advance(TimeSpan.FromMinutes(4));
         game.Await(Task.WhenAll(Happy.BalanceReward(match.id), Happy.BalanceAllRewards())).Await(Happy.BalanceAllRewards());
-        Assert.Equal(500, Record.happyCoin);
+        Assert.Equal(500, game.Record.happyCoin);
         Assert.True(Happy.RecordListChanged());
     }
 
@@ -68,6 +67,6 @@ public sealed class HappyModeTests
         game.Run(3).Await(Happy.BalanceAllRewards());
 
         Assert.True(Assert.Single(Happy.GetFinishedRecordList()).rewardBalanced);
-        Assert.Equal(0, Record.happyCoin);
+        Assert.Equal(0, game.Record.happyCoin);
     }
 }

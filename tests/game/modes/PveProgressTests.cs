@@ -1,6 +1,5 @@
 using Pool.Harness;
 using Pool.Modes;
-using static Pool.Tests.ProgressFixtures;
 
 namespace Pool.Tests;
 
@@ -17,10 +16,10 @@ public sealed class PveProgressTests
         Levels.CompleteLevelChallenge(2);
         Levels.CompleteLevelTarget(2);
         Levels.CompleteLevelTarget(4);
-        Assert.Equal([1, 2], Record.pveLevelData);
+        Assert.Equal([1, 2], game.Record.pveLevelData);
 
         Levels.CompleteLevelChallenge(1);
-        Assert.Equal([2, 2], Record.pveLevelData);
+        Assert.Equal([2, 2], game.Record.pveLevelData);
     }
 
     [Theory]
@@ -32,7 +31,7 @@ public sealed class PveProgressTests
     public void Passed_levels_give_the_chapter_and_its_crowns(int passed, int chapter, int crownsInChapter)
     {
         using var game = TestGame.Bare();
-        Record.pveLevelData.AddRange(Enumerable.Repeat(2, passed));
+        game.Record.pveLevelData.AddRange(Enumerable.Repeat(2, passed));
 
         Assert.Equal(chapter, Levels.GetCurrentChapter());
         Assert.False(Levels.ChapterIsUnlocked(chapter + 1));
@@ -45,26 +44,26 @@ public sealed class PveProgressTests
     public void Energy_recovers_from_the_first_spend_in_whole_periods_up_to_the_cap()
     {
         using var game = TestGame.Bare();
-        Spend();
+        Spend(game);
         Assert.Equal(93, EnergyAfter(game, minutes: 40));
-        Spend();
+        Spend(game);
         Assert.Equal(84, EnergyAfter(game, minutes: 8));
         Assert.Equal(100, EnergyAfter(game, minutes: 600));
 
-        Record.hpPve = 130;
+        game.Record.hpPve = 130;
         Assert.Equal(130, EnergyAfter(game, minutes: 60));
     }
 
-    private static void Spend()
+    private static void Spend(TestGame game)
     {
-        Record.hpPve -= 10;
-        HpPveManager.Instance.UpdateHpPveRestoreTime(Record.hpPve + 10, Record.hpPve);
+        game.Record.hpPve -= 10;
+        HpPveManager.Instance.UpdateHpPveRestoreTime(game.Record.hpPve + 10, game.Record.hpPve);
     }
 
     private static long EnergyAfter(TestGame game, int minutes)
     {
         game.Time.Advance(TimeSpan.FromMinutes(minutes));
         HpPveManager.Instance.UpdateHpPveAmount();
-        return Record.hpPve;
+        return game.Record.hpPve;
     }
 }

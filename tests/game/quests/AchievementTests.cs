@@ -1,7 +1,6 @@
 using Pool.Framework;
 using Pool.Harness;
 using Pool.Quests;
-using static Pool.Tests.ProgressFixtures;
 
 namespace Pool.Tests;
 
@@ -24,7 +23,7 @@ public sealed class AchievementTests
         }
 
         Assert.Equal(expected, Achievements.GetCompleteAmountBySubClassification("K"));
-        Assert.DoesNotContain("k", Record.achievementCompletedData);
+        Assert.DoesNotContain("k", game.Record.achievementCompletedData);
     }
 
     [Fact]
@@ -32,17 +31,17 @@ public sealed class AchievementTests
     {
         using var game = TestGame.Bare();
         Use(game, Row(1, "K"));
-        Record.achievementCompletedData["K"] = 9;
+        game.Record.achievementCompletedData["K"] = 9;
         Assert.False(game.Await(Achievements.CanClaim(1)));
-        Record.achievementCompletedData["K"] = 10;
+        game.Record.achievementCompletedData["K"] = 10;
         Assert.True(game.Await(Achievements.CanClaim(1)));
 
         var first = Achievements.Claim(1);
         Assert.False(first.IsCompleted);
         game.Await(Task.WhenAll(first, Achievements.Claim(1))).Await(Achievements.Claim(1));
 
-        Assert.Equal(100, Saved.goldenCoin);
-        Assert.Contains(1, Saved.achievementClaimedData);
+        Assert.Equal(100, game.SavedRecord.goldenCoin);
+        Assert.Contains(1, game.SavedRecord.achievementClaimedData);
         Assert.False(game.Await(Achievements.CanClaim(1)));
         game.See("100");
     }
@@ -56,7 +55,7 @@ public sealed class AchievementTests
         Use(game, row);
 
         Assert.Throws<FormatException>(() => game.Await(Achievements.Claim(1)));
-        Assert.Equal(0, Record.goldenCoin);
+        Assert.Equal(0, game.Record.goldenCoin);
         Assert.False(Achievements.IsClaimed(1));
     }
 
@@ -65,8 +64,8 @@ public sealed class AchievementTests
     {
         using var game = TestGame.Bare();
         Use(game, Row(1, "Done"), Row(2, "Half"), Row(3, "Double"), Row(4, "Half"));
-        Record.achievementCompletedData = new() { ["Done"] = 10, ["Half"] = 5, ["Double"] = 20 };
-        Record.achievementClaimedData[1] = 1;
+        game.Record.achievementCompletedData = new() { ["Done"] = 10, ["Half"] = 5, ["Double"] = 20 };
+        game.Record.achievementClaimedData[1] = 1;
 
         Assert.Equal([3, 2, 4, 1], game.Await(Achievements.GetCareerDataList()).Select(row => row.Id));
         Assert.Equal(
@@ -79,13 +78,13 @@ public sealed class AchievementTests
     public void A_scan_counts_the_ladder_stage_and_the_owned_cues()
     {
         using var game = TestGame.Bare();
-        Record.pvpScore = 1200;
+        game.Record.pvpScore = 1200;
         GameData.Instance.ClaimStick(1, 0, level: 1, breakGrade: 0);
         GameData.Instance.ClaimStick(2, 0, level: 9, breakGrade: 0);
 
         Assert.True(game.Await(Achievements.HasCanClaim()));
-        Assert.Equal(4, Record.achievementCompletedData["PvpLevel"]);
-        Assert.Equal(2, Record.achievementCompletedData["StickLevel"]);
+        Assert.Equal(4, game.Record.achievementCompletedData["PvpLevel"]);
+        Assert.Equal(2, game.Record.achievementCompletedData["StickLevel"]);
     }
 
     [Fact]
@@ -93,12 +92,12 @@ public sealed class AchievementTests
     {
         using var game = TestGame.Bare();
         Use(game, Row(1, "Old"), Row(2, "First", target: 25000), Row(3, "Second"));
-        Record.achievementCompletedData["Old"] = 10;
+        game.Record.achievementCompletedData["Old"] = 10;
         game.Await(Achievements.InitAchievementPopupList());
 
-        Record.achievementCompletedData["First"] = 25000;
+        game.Record.achievementCompletedData["First"] = 25000;
         game.Await(Achievements.UpdateAchievementPopupList()).Await(Achievements.UpdateAchievementPopupList()).See("First 2w");
-        Record.achievementCompletedData["Second"] = 10;
+        game.Record.achievementCompletedData["Second"] = 10;
         game.Await(Achievements.UpdateAchievementPopupList()).See("Second 10");
         game.RunUntil(() => !UIManager.instance.isOpen(PageType.AchievementPopupUI), seconds: 5);
 
@@ -111,11 +110,11 @@ public sealed class AchievementTests
         using var game = TestGame.Bare();
         game.Await(GameData.Instance.ClaimGoods("3 3 1 1 5", "700 -200 90 -50 30", "")).Run(0.5f);
 
-        Assert.Equal(700, Record.taskWeeklyCompletedData["HappyCoin"]);
-        Assert.Equal(700, Record.achievementCompletedData["HappyCoinAmount"]);
-        Assert.Equal(700, Record.newFishTasksCompletedData["HappyCoinGet"]);
-        Assert.Equal(50, Record.achievementCompletedData["GoldenCoin"]);
-        Assert.Equal(3, Record.newFishTasksCompletedData["PrestigeTitleLevel"]);
+        Assert.Equal(700, game.Record.taskWeeklyCompletedData["HappyCoin"]);
+        Assert.Equal(700, game.Record.achievementCompletedData["HappyCoinAmount"]);
+        Assert.Equal(700, game.Record.newFishTasksCompletedData["HappyCoinGet"]);
+        Assert.Equal(50, game.Record.achievementCompletedData["GoldenCoin"]);
+        Assert.Equal(3, game.Record.newFishTasksCompletedData["PrestigeTitleLevel"]);
     }
 
     private static AchievementDataBean Row(int id, string key, int target = 10, int rule = Goals.Add) => new()

@@ -2,7 +2,6 @@ using Pool.Engine;
 using Pool.Framework;
 using Pool.Harness;
 using Pool.Quests;
-using static Pool.Tests.ProgressFixtures;
 
 namespace Pool.Tests;
 
@@ -34,7 +33,7 @@ public sealed class NewFishTasksTests
         Tasks.Renew();
 
         Assert.False(Tasks.IsOverdue());
-        Assert.Equal(Clock.NowMs + NewFishTasksManager.Day, Saved.newFishTasksFinishTime);
+        Assert.Equal(Clock.NowMs + NewFishTasksManager.Day, game.SavedRecord.newFishTasksFinishTime);
     }
 
     [Fact]
@@ -50,7 +49,7 @@ public sealed class NewFishTasksTests
 
         game.SetDay(20);
         Tasks.RefreshLoginTime();
-        Assert.Equal(2, Saved.newFishTasksLoginDays);
+        Assert.Equal(2, game.SavedRecord.newFishTasksLoginDays);
         Assert.True(game.Await(Tasks.HasCanClaim()));
     }
 
@@ -63,17 +62,17 @@ public sealed class NewFishTasksTests
             ActivationNewFishTasksDataMgr.GetInstance(),
             new ActivationNewFishTasksDataBean { Id = 1, Activation = 20, Rewards = "17", Amounts = "1", ExtraIds = "8" });
         game.Await(Tasks.Claim(1));
-        Assert.Equal(0, Record.goldenCoin);
+        Assert.Equal(0, game.Record.goldenCoin);
 
         Tasks.UpdateNewFishTasksCompleteData("K", 1);
         game.Await(Task.WhenAll(Tasks.Claim(1), Tasks.Claim(1))).Await(Tasks.Claim(1));
-        Assert.Equal(100, Saved.goldenCoin);
+        Assert.Equal(100, game.SavedRecord.goldenCoin);
         Assert.False(game.Await(Tasks.HasActivationGiftCanClaim()));
 
         game.Await(Tasks.Claim(2));
         Assert.True(game.Await(Tasks.CanActivationGiftClaim(1)));
         game.Await(Tasks.ClaimActivationGift(1));
-        Assert.Equal(8, Assert.Single(Saved.sticks).id);
+        Assert.Equal(8, Assert.Single(game.SavedRecord.sticks).id);
         Assert.False(game.Await(Tasks.CanActivationGiftClaim(1)));
     }
 
@@ -87,7 +86,7 @@ public sealed class NewFishTasksTests
         Tasks.UpdateNewFishTasksCompleteData("K", 1);
 
         Assert.Throws<FormatException>(() => game.Await(Tasks.Claim(1)));
-        Assert.Equal(0, Record.goldenCoin);
+        Assert.Equal(0, game.Record.goldenCoin);
     }
 
     [Fact]

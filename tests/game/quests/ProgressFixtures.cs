@@ -4,25 +4,26 @@ using Pool.Harness;
 
 namespace Pool.Tests;
 
-/// <summary>For tests of the progress models, which start from a blank record with no table loaded.</summary>
+/// <summary>What the tests of the progress models share.</summary>
 internal static class ProgressFixtures
 {
-    public static GameDataStruct Record => GameData.Instance.data;
-
-    /// <summary>The record as it was last saved.</summary>
-    public static GameDataStruct Saved => RecordJson.Read(Prefs.GetString(GameData.SaveName, "{}"));
-
-    /// <summary>Puts the test's own rows in place of a table's shipped ones.</summary>
-    public static void UseRows<T, TRow>(this TestGame game, Task<T> table, params TRow[] rows)
-        where T : DataBaseMgr<T, TRow>, new()
-        where TRow : class, IDataBean, new()
+    extension(TestGame game)
     {
-        var loaded = game.Await(table).dataArr;
-        loaded.Clear();
-        loaded.AddRange(rows);
-    }
+        /// <summary>The record as it was last saved.</summary>
+        public GameDataStruct SavedRecord => RecordJson.Read(Prefs.GetString(GameData.SaveName, "{}"));
 
-    /// <summary>Sets the clock to a day of March 2026, whose 9th and 16th are Mondays.</summary>
-    public static void SetDay(this TestGame game, int day, int hour = 10, int minute = 0) =>
-        game.Time.SetLocal(new DateTime(2026, 3, day, hour, minute, 0));
+        /// <summary>Puts the test's own rows in place of a table's shipped ones.</summary>
+        public void UseRows<T, TRow>(Task<T> table, params TRow[] rows)
+            where T : DataBaseMgr<T, TRow>, new()
+            where TRow : class, IDataBean, new()
+        {
+            var loaded = game.Await(table).dataArr;
+            loaded.Clear();
+            loaded.AddRange(rows);
+        }
+
+        /// <summary>Sets the clock to a day of March 2026, whose 9th and 16th are Mondays.</summary>
+        public void SetDay(int day, int hour = 10, int minute = 0) =>
+            game.Time.SetLocal(new DateTime(2026, 3, day, hour, minute, 0));
+    }
 }

@@ -1,7 +1,6 @@
 using Pool.Framework;
 using Pool.Harness;
 using Pool.Quests;
-using static Pool.Tests.ProgressFixtures;
 
 namespace Pool.Tests;
 
@@ -27,11 +26,11 @@ public sealed class TaskTests
 
         game.Await(Task.WhenAll(Tasks.Claim(TaskType.Daily, 1), Tasks.Claim(TaskType.Daily, 1)));
         game.Await(Tasks.Claim(TaskType.Daily, 1));
-        Assert.Equal((3, 0), (Saved.freeBallTool + Saved.lifeAddTool, Saved.baseGiftBox));
+        Assert.Equal((3, 0), (game.SavedRecord.freeBallTool + game.SavedRecord.lifeAddTool, game.SavedRecord.baseGiftBox));
         Assert.True(game.Await(Tasks.CanActivationGiftClaim(TaskType.Daily, 1)));
 
         game.Await(Tasks.ClaimActivationGift(TaskType.Daily, 1)).Await(Tasks.ClaimActivationGift(TaskType.Daily, 1));
-        Assert.Equal((5, 20), (Saved.diamond, Saved.dailyActivation));
+        Assert.Equal((5, 20), (game.SavedRecord.diamond, game.SavedRecord.dailyActivation));
     }
 
     [Theory]
@@ -47,14 +46,14 @@ public sealed class TaskTests
         Tasks.UpdateTaskCompleteData(type, "K", 4);
         Tasks.GetTaskClaimedData(type)[1] = 1;
         Tasks.GetActivationGiftClaimedData(type)[1] = 1;
-        Record.dailyActivation = Record.weeklyActivation = 20;
+        game.Record.dailyActivation = game.Record.weeklyActivation = 20;
 
         game.SetDay(day, hour: 23);
 
         Assert.Equal(!emptied, Tasks.IsClaimed(type, 1));
         Assert.Equal(!emptied, Tasks.IsActivationGiftClaimed(type, 1));
         Assert.Equal(emptied ? 0 : 4, Tasks.GetCompleteAmountByClassification(type, "K"));
-        Assert.Equal(emptied ? 0 : 20, type == TaskType.Daily ? Record.dailyActivation : Record.weeklyActivation);
+        Assert.Equal(emptied ? 0 : 20, type == TaskType.Daily ? game.Record.dailyActivation : game.Record.weeklyActivation);
     }
 
     [Fact]
@@ -75,8 +74,8 @@ public sealed class TaskTests
         {
             game.SetDay(day);
             Tasks.CountLogin();
-            Assert.Equal(streak, Saved.taskWeeklyCompletedData["ContinuousLogin"]);
-            Assert.Equal(1, Saved.taskDailyCompletedData["Login"]);
+            Assert.Equal(streak, game.SavedRecord.taskWeeklyCompletedData["ContinuousLogin"]);
+            Assert.Equal(1, game.SavedRecord.taskDailyCompletedData["Login"]);
         }
     }
 
