@@ -17,7 +17,8 @@ public sealed class TaskTests
             TaskDailyDataMgr.GetInstance(),
             new TaskDataBean { Id = 1, Classification = "K", Amount = 2, Rewards = ActivationAndGiftBox, Amounts = "20 3" });
         game.UseRows(
-            ActivationDailyDataMgr.GetInstance(), new ActivationDataBean { Id = 1, Activation = 20, Rewards = "2", Amounts = "5" });
+            ActivationDailyDataMgr.GetInstance(),
+            new ActivationDataBean { Id = 1, Activation = 20, Rewards = "2", Amounts = "5" });
         Tasks.UpdateTaskCompleteData(TaskType.Daily, "K", 1);
         Assert.False(game.Await(Tasks.HasCanClaim(TaskType.Daily)));
         Tasks.UpdateTaskCompleteData(TaskType.Daily, "K", 1);

@@ -16,8 +16,8 @@ internal static class AchievementPopupTemplate
     private static Node Banner() => Box(
             Panel,
             Surfaces.Panel with { Edge = Surfaces.GoldEdge, EdgeWidth = 4 },
-            Kit.Shine("", 320).At(-350, 0),
-            Kit.Icon(Trophy, Icons.Trophy, 170).At(-350, 6),
+            Kit.Shine("", 260).At(-350, 0),
+            Kit.Icon(Trophy, Icons.Trophy, 140).At(-350, 0),
             Text("", "达成成就", TextStyles.Number.Left()).At(-235, 32),
             Text("DescText", "", TextStyles.Body.Left()).Sized(650, 50).At(-235, -30))
         .Sized(920, 164).Pinned(Anchors.Top, 0, HiddenY).Faded(0);
