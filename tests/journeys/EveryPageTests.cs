@@ -14,7 +14,7 @@ public class EveryPageTests
     {
         using var game = TestGame.Bare();
         var pictured = Pictures.All.Keys.Select(PageOf).ToHashSet();
-        var unpictured = OpenPageCall.AllPages.Where(page => !pictured.Contains(page) && Assets.Exists(OpenPageCall.AddressOf(page)));
+        var unpictured = OpenPageCall.AllPages.Except(pictured).Where(page => Assets.Exists(OpenPageCall.AddressOf(page)));
         return [.. Pictures.All.Keys.Concat(unpictured.Select(page => page.ToString()))];
     }
 

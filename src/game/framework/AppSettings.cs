@@ -70,8 +70,8 @@ public sealed record AppSettings
             new ConfigurationBuilder().AddJsonStream(json).Build().Bind(overridden);
             return overridden;
         }
-        catch (Exception error)
-            when (error is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException
+            or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[AppSettings] {file} is ignored: {error.Message}");
             return this;

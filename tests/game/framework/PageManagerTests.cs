@@ -4,32 +4,21 @@ using Pool.Harness;
 
 namespace Pool.Tests.Framework;
 
-public sealed class PageManagerTests : IDisposable
+public class PageManagerTests
 {
     const PageType Shop = PageType.ShopUI;
     const PageType Bag = PageType.BagUI;
     const PageType Match = PageType.GamePlayPVPUI;
 
-    readonly TestGame game = TestGame.Bare();
     readonly List<string> steps = [];
     readonly List<PageType> closed = [];
 
-    public PageManagerTests()
-    {
-        foreach (var page in OpenPageCall.AllPages)
-        {
-            Serve(page);
-        }
-        EventCenter.AddListener<PageType>(CustomEventType.OnClosePage, closed.Add);
-    }
-
     static UIManager Pages => UIManager.instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_page_is_built_once_and_then_only_shown_and_hidden()
     {
+        using var game = Start();
         game.Open(Shop).Open(Shop);
         Pages.ClosePage(Shop);
         Pages.ClosePage(Shop);
@@ -43,6 +32,7 @@ public sealed class PageManagerTests : IDisposable
     [Fact]
     public void A_destroyed_page_is_built_afresh_in_a_later_frame()
     {
+        using var game = Start();
         Pages.ClosePage(Match, destroy: true);
         game.Open(Match);
         var first = Pages.GetPage(Match)!;
@@ -58,6 +48,7 @@ public sealed class PageManagerTests : IDisposable
     [Fact]
     public void Layers_keep_their_order_and_the_page_opened_last_is_in_front()
     {
+        using var game = Start();
         Node.Create("an effect", Pages.rootTrans);
         game.Open(PageType.PopupUI).Open(Shop).Open(PageType.WaitModalUI).Open(PageType.EditNamePopupUI).Open(Bag).Open(Shop);
 
@@ -69,6 +60,7 @@ public sealed class PageManagerTests : IDisposable
     [Fact]
     public void Every_open_made_during_a_load_gets_its_callback()
     {
+        using var game = Start();
         Pages.OpenPage(Shop, _ => steps.Add("first"));
         Pages.OpenPage(Shop, _ => steps.Add("second"));
         game.Step(3);
@@ -83,6 +75,7 @@ public sealed class PageManagerTests : IDisposable
     [InlineData(true, true, true, true)]
     public void The_last_request_made_during_a_load_holds(bool destroy, bool reopen, bool loaded, bool open)
     {
+        using var game = Start();
         Pages.OpenPage(Shop);
         Pages.ClosePage(Shop, destroy);
         if (reopen)
@@ -98,6 +91,7 @@ public sealed class PageManagerTests : IDisposable
     [Fact]
     public void A_failed_load_is_logged_and_may_be_retried()
     {
+        using var game = Start();
         string address = OpenPageCall.AddressOf(Shop);
         Assets.Replace(address, null);
         Pages.OpenPage(Shop, _ => steps.Add("callback"));
@@ -112,6 +106,7 @@ public sealed class PageManagerTests : IDisposable
     [Fact]
     public void A_page_still_loading_when_its_scene_goes_never_appears()
     {
+        using var game = Start();
         Pages.OpenPage(Shop, _ => steps.Add("callback"));
         Pages.Node.Destroy();
         game.Step(3);
@@ -123,6 +118,7 @@ public sealed class PageManagerTests : IDisposable
     [Fact]
     public void Going_back_retraces_the_stack_and_ends_at_the_main_page()
     {
+        using var game = Start();
         game.Open(Match);
         PageNavigationManager.Instance.PushPage(Shop);
         PageNavigationManager.Instance.PushPage(Shop);
@@ -141,6 +137,7 @@ public sealed class PageManagerTests : IDisposable
     [Fact]
     public void A_page_gets_one_press_a_showing_and_its_listeners_go_with_it()
     {
+        using var game = Start();
         var page = game.Open(Shop).Find<Probe>();
         int always = 0, whileShown = 0;
         page.Listen(CustomEventType.OnChangeCoin, () => always++);
@@ -157,6 +154,17 @@ public sealed class PageManagerTests : IDisposable
         Pages.ClosePage(Shop, destroy: true);
         EventCenter.Broadcast(CustomEventType.OnChangeCoin);
         Assert.Equal((2, 1), (always, whileShown));
+    }
+
+    TestGame Start()
+    {
+        var game = TestGame.Bare();
+        foreach (var page in OpenPageCall.AllPages)
+        {
+            Serve(page);
+        }
+        EventCenter.AddListener<PageType>(CustomEventType.OnClosePage, closed.Add);
+        return game;
     }
 
     void Serve(PageType page)

@@ -5,15 +5,12 @@ using Pool.Harness;
 
 namespace Pool.Tests.Framework;
 
-public sealed class SharedPopupTests : IDisposable
+public class SharedPopupTests
 {
-    readonly TestGame game = TestGame.Bare();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_toast_keeps_its_first_message_takes_no_clicks_and_closes_itself()
     {
+        using var game = TestGame.Bare();
         Toast.Show("金币不足");
         game.Run(0.5f);
         Toast.Show("钻石不足");
@@ -29,6 +26,7 @@ public sealed class SharedPopupTests : IDisposable
     [Fact]
     public void The_overlay_blocks_at_once_but_shows_only_after_two_seconds_of_one_showing()
     {
+        using var game = TestGame.Bare();
         game.Open(PageType.WaitModalUI, seconds: 1.5f);
         UIManager.instance.ClosePage(PageType.WaitModalUI);
         game.Open(PageType.WaitModalUI, seconds: 1.9f);
@@ -41,6 +39,7 @@ public sealed class SharedPopupTests : IDisposable
     [Fact]
     public void The_overlay_opened_and_closed_in_one_frame_is_gone()
     {
+        using var game = TestGame.Bare();
         UIManager.instance.OpenPage(PageType.WaitModalUI);
         UIManager.instance.ClosePage(PageType.WaitModalUI);
         game.Run(3);
@@ -52,6 +51,7 @@ public sealed class SharedPopupTests : IDisposable
     [Fact]
     public void Taps_spark_only_while_allowed_and_a_tap_too_many_grows_the_pool()
     {
+        using var game = TestGame.Bare();
         game.Open(PageType.WaitModalUI);
         var sparks = UIManager.instance.GetTargetWindowRoot(UIWindowType.Top3)!.Children;
         var spot = new Vector2(300, 150);
@@ -71,6 +71,7 @@ public sealed class SharedPopupTests : IDisposable
     [Fact]
     public void Each_praise_has_words_of_its_own_and_goes_by_itself()
     {
+        using var game = TestGame.Bare();
         var words = new HashSet<string>();
         foreach (var praise in Enum.GetValues<UIManager.BallInTipEffectType>())
         {

@@ -4,17 +4,14 @@ using Pool.Harness;
 
 namespace Pool.Tests.Framework;
 
-public sealed class SoundManagerTests : IDisposable
+public class SoundManagerTests
 {
-    readonly TestGame game = TestGame.Bare();
-
     static SoundManager Sound => SoundManager.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_named_sound_has_a_file()
     {
+        using var game = TestGame.Bare();
         var names = typeof(AudioNames).GetFields().Select(field => (string)field.GetValue(null)!);
         Assert.All(names, name => Assert.NotNull(game.Await(GameLoader.Instance.LoadAudio(name))));
     }
@@ -22,6 +19,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Only_the_music_still_asked_for_plays_and_it_is_not_restarted()
     {
+        using var game = TestGame.Bare();
         game.Await(GameLoader.Instance.LoadAudio(AudioNames.BgmUI));
         GameData.Instance.data.musicVolume = 40;
 
@@ -37,6 +35,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Power_speed_and_amount_choose_the_clip()
     {
+        using var game = TestGame.Bare();
         (Action Play, string Clip)[] cases =
         [
             (() => Sound.PlayStrike(0.99f), "strike_01"),
@@ -64,6 +63,7 @@ public sealed class SoundManagerTests : IDisposable
     [InlineData(false, 2, 0)]
     public void Ticks_follow_the_wheels_speed_and_the_sound_switch(bool soundOn, float speed, int ticksInASecond)
     {
+        using var game = TestGame.Bare();
         GameData.Instance.data.soundOn = soundOn;
         for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
         {

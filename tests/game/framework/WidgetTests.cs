@@ -5,17 +5,14 @@ using Pool.Harness;
 
 namespace Pool.Tests.Framework;
 
-public sealed class WidgetTests : IDisposable
+public class WidgetTests
 {
     static readonly TextStyle Style = new(40, Color.White);
-
-    readonly TestGame game = TestGame.Bare();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_button_shrinks_while_held_and_returns_to_its_own_scale()
     {
+        using var game = TestGame.Bare();
         var button = Node.Create("Button").Sized(200).Scaled(2).With<ButtonScale>();
 
         game.Press(default).Run(0.15f);
@@ -31,6 +28,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(41, 0.05f)]
     public void A_roll_ends_on_its_last_entry(int count, float duration)
     {
+        using var game = TestGame.Bare();
         string[] entries = [.. Enumerable.Range(0, count).Select(n => $"{n}")];
         var labels = new[] { true, false }
             .Select(isFirst => Node.Create("").Holding(Ui.Text("", "", Style)).Add(new ScrollNumberItemUI { isFirst = isFirst }))
@@ -56,6 +54,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(0, -900, 2)]
     public void A_swipe_settles_on_the_item_that_it_reached(float from, float to, int index)
     {
+        using var game = TestGame.Bare();
         var content = new Node("content");
         var carousel = Ui.Holder(
             "Carousel",
@@ -81,6 +80,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("台球新人的名字", "台球新…")]
     public void A_text_is_cut_only_if_it_does_not_fit(string text, string shown)
     {
+        using var game = TestGame.Bare();
         var label = Ui.Text("Name", text, Style).Sized(170, 54).With<LetterEllipsis>();
         label.SetParent(Stage.Root);
         game.Step(5);
@@ -94,6 +94,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("协议", 0)]
     public void Only_a_web_link_is_opened(string text, int opened)
     {
+        using var game = TestGame.Bare();
         Ui.Text("Link", text, Style).With<HyperLink>().SetParent(Stage.Root);
         game.ClickAt(new Vector2(10, 0));
 
@@ -103,6 +104,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void An_image_shows_the_sprite_asked_for_last()
     {
+        using var game = TestGame.Bare();
         var image = Node.Create("Icon").Add<Image>();
         var slow = new TaskCompletionSource<Sprite?>();
         var wanted = Sprite.Painted("wanted", Vector2.One, _ => { });

@@ -10,7 +10,7 @@ public sealed class GameLoader : Singleton<GameLoader>
     /// <summary>A new instance of a page's template, with no parent yet. Throws if there is no such template.</summary>
     public Task<Node> LoadUI(string name) => Build(PageAddress(name));
 
-    /// <summary>A new instance of the template at a full address, with no parent yet. Throws if there is no such template.</summary>
+    /// <summary>A new instance of the template at a full address, with no parent yet. Throws if there is none.</summary>
     public async Task<Node> Build(string path)
     {
         var template = await LoadPrefab(path) ?? throw new InvalidOperationException($"There is no template at {path}.");
@@ -25,7 +25,7 @@ public sealed class GameLoader : Singleton<GameLoader>
 
     public async Task<Sprite?> LoadEmojiIcon(int id)
     {
-        var emojis = await EmojiDataMgr.GetInstance();
-        return emojis.GetDataById(id) is { } row ? await ResManager.Instance.LoadAssetAsync<Sprite>(EmojiFolder + row.Icon) : null;
+        var row = (await EmojiDataMgr.GetInstance()).GetDataById(id);
+        return row == null ? null : await ResManager.Instance.LoadAssetAsync<Sprite>(EmojiFolder + row.Icon);
     }
 }

@@ -1,6 +1,6 @@
 namespace Pool.Framework;
 
-/// <summary>The tasks on one of the two clocks of <see cref="TimerSys"/>. A callback may add, replace or delete any of them.</summary>
+/// <summary>The tasks on one clock of <see cref="TimerSys"/>. A callback may add, replace or delete any of them.</summary>
 internal sealed class TaskSchedule
 {
     readonly List<ScheduledTask> tasks = [];

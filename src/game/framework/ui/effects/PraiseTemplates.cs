@@ -49,7 +49,7 @@ static class PraiseTemplates
             Sparks(tone, width),
             Banner(tone).Sized(width, BannerHeight),
             Row(0, words.Select(Character)).At(0, 6),
-            Picture("Flash", EffectArt.Streak).Sized(1100, 110).At(0, -BannerHeight / 2 + 3).With<Image>(light => light.Additive = true));
+            Flash().At(0, -BannerHeight / 2 + 3));
         return Holder("", body).With(new Animator(Clip()) { Initial = Show });
     }
 
@@ -68,12 +68,14 @@ static class PraiseTemplates
         .Scale(wing, (0.1f, 0), (0.4f, 1, Ease.OutBack))
         .Rotation(wing, (0.1f, -50), (0.4f, 8), (0.8f, -2, Ease.InOutSine), (BallInTipSeconds, 8, Ease.InOutSine));
 
+    static Node Flash() => Picture("Flash", EffectArt.Streak).Sized(1100, 110).With<Image>(light => light.Additive = true);
+
     static Node Wing(string name) => Picture(name, EffectArt.Wing).Pivoted(new Vector2(0.05f, 0.3f));
 
     static Node Banner(Tone tone)
     {
         var plate = Surfaces.Card(tone) with { Radius = ShapeStyle.Round, Edge = Surfaces.GoldEdge, EdgeWidth = 8 };
-        var inlay = new ShapeStyle { Edge = Brush.Vertical(Palette.Light(0.5f), Palette.Light(0.08f)), Radius = ShapeStyle.Round };
+        var inlay = new ShapeStyle { Edge = Surfaces.LightEdge, Radius = ShapeStyle.Round };
         return Box("Banner", plate, Box("", inlay).Stretched(Space.Small));
     }
 

@@ -12,7 +12,7 @@ static class TapEffectTemplate
         {
             Burst = 9,
             Life = (0.4f, 0.55f),
-            Speed = (200, 460),
+            Speed = (340, 640),
             Drag = 4,
             Size = (26, 48),
             Growth = 0.4f,

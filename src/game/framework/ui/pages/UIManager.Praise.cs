@@ -35,7 +35,8 @@ public sealed partial class UIManager
         Caromshot,
     }
 
-    public static string AddressOf(BallInTipEffectType effectType) => $"Assets/Effect/Prefab/{ballInTipEffects[effectType]}.prefab";
+    public static string AddressOf(BallInTipEffectType effectType) =>
+        $"Assets/Effect/Prefab/{ballInTipEffects[effectType]}.prefab";
 
     public void ShowBallInTipEffect(BallInTipEffectType effectType) => PlaceBallInTip(effectType).Forget();
 
