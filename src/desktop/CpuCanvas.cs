@@ -3,10 +3,14 @@ using SkiaSharp;
 namespace Pool.Desktop;
 
 /// <summary>Draws in memory, and copies the picture into the window in whatever format that has.</summary>
-sealed unsafe class CpuCanvas(NativeWindow window) : Canvas(window)
+sealed unsafe class CpuCanvas : Canvas
 {
     SDL_Surface* picture;
     SKSurface? surface;
+
+    // Asking for its surface can make SDL replace the system's window, which is best done while that is still hidden.
+    public CpuCanvas(NativeWindow window)
+        : base(window) => SDL_GetWindowSurface(window.Handle);
 
     public override void Draw(int width, int height)
     {

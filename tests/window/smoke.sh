@@ -36,7 +36,8 @@ await() {
   done
 }
 
-photograph() { import -silent -window "$window" "$pictures/$scenario-$1.png"; }
+# Given a window that has gone, import would wait for ever for someone to pick another.
+photograph() { timeout 10 import -silent -window "$window" "$pictures/$scenario-$1.png"; }
 
 changed_percent() {
   convert "$pictures/$scenario-$1.png" "$pictures/$scenario-$2.png" -compose difference -composite \
