@@ -62,6 +62,10 @@ public static class Assets
         {
             return Catalogue.Template(address);
         }
+        if (Catalogue.Sprite(address) is { } painted)
+        {
+            return painted;
+        }
         return cache.TryGetValue(address, out asset) ? asset : cache[address] = Read(address);
     }
 
