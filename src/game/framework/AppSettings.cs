@@ -26,6 +26,57 @@ public sealed record AppSettings
     /// <summary>Base address of the server of ranks, mails and the name filter.</summary>
     public string EventServerUrl { get; init; } = "";
 
+    /// <summary>A second address of the event server, for mails alone.</summary>
+    public string EventServerPlainUrl { get; init; } = "";
+
+    /// <summary>Base address of the server that chooses the analytics key pair.</summary>
+    public string AdControlUrl { get; init; } = "";
+
+    /// <summary>The game's id at that server.</summary>
+    public string AdControlAppId { get; init; } = "";
+
+    /// <summary>Scheme and host of the log service.</summary>
+    public string LogServiceUrl { get; init; } = "";
+
+    /// <summary>Pair A: the key of the host activity's analytics.</summary>
+    public string AnalyticsKeyA { get; init; } = "";
+
+    /// <summary>Pair A: the game's id at the log service.</summary>
+    public string LogServiceAppIdA { get; init; } = "";
+
+    /// <summary>Pair B: the key of the host activity's analytics.</summary>
+    public string AnalyticsKeyB { get; init; } = "";
+
+    /// <summary>Pair B: the game's id at the log service.</summary>
+    public string LogServiceAppIdB { get; init; } = "";
+
+    /// <summary>Placement of rewarded videos.</summary>
+    public string AdRewardId { get; init; } = "";
+
+    /// <summary>Placement of full-screen videos.</summary>
+    public string AdFullScreenId { get; init; } = "";
+
+    /// <summary>Placement of the banner.</summary>
+    public string AdBannerId { get; init; } = "";
+
+    /// <summary>Placement of the splash advert.</summary>
+    public string AdSplashId { get; init; } = "";
+
+    /// <summary>The game's id at the advert service's own network.</summary>
+    public string AdNetworkAppId { get; init; } = "";
+
+    /// <summary>The splash placement at that network.</summary>
+    public string AdNetworkSplashId { get; init; } = "";
+
+    /// <summary>The remote request module's development server.</summary>
+    public string RequestDevUrl { get; init; } = "";
+
+    /// <summary>The remote request module's production server.</summary>
+    public string RequestProdUrl { get; init; } = "";
+
+    /// <summary>Base address of assets that do not ship with the game.</summary>
+    public string RemoteAssetRoot { get; init; } = "";
+
     /// <summary>Base address of the user agreement and the privacy policy.</summary>
     public string AgreementBaseUrl { get; init; } = "";
 

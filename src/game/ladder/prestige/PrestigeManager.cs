@@ -1,3 +1,5 @@
+using Pool.Frontend;
+
 namespace Pool.Ladder;
 
 /// <summary>Turns prestige points into the player's level and title, and keeps track of title rewards and level-ups.</summary>
@@ -92,6 +94,7 @@ public sealed class PrestigeManager : ManagerSingleton<PrestigeManager>
         int level = await GetCurrentLevel();
         if (level > prestigeTitleLevelPrev)
         {
+            ChannelManager.Instance.updateRole();
             prestigeTitleLevelPrev = level;
             UIManager.instance.OpenPage(PageType.PrestigeTitleLevelUpPopupUI);
         }
