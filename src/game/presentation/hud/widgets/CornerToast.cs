@@ -1,0 +1,60 @@
+using static Pool.Engine.Ui;
+
+namespace Pool.Presentation;
+
+/// <summary>A short message at the edge of the table that fades in, stays for a while and fades out.</summary>
+public sealed class CornerToast : Component
+{
+    const float FadePerSecond = 10;
+
+    [AutoLink("MessageTxt")] Label messageTxt = null!;
+    Group canvasGroup = null!;
+    bool isShowing;
+    bool isHiding;
+    float duration;
+    float t;
+
+    /// <summary>As wide as its message.</summary>
+    public static Node Build()
+    {
+        var ground = Surfaces.Pill with { Fill = Brush.Vertical(Palette.PanelBottom, Palette.Night), Edge = Surfaces.GoldEdge };
+        var layout = new LineLayout(Axis.Horizontal, Space.Small) { Padding = new Insets(Space.Medium, 10, Space.Large, 10) };
+        return Laid(layout, Kit.Icon("", Icons.Cue, 44), Text("MessageTxt", "", TextStyles.Strong))
+            .Named("CornerToast").With(new Shape(ground)).Faded(0).Hidden().With<CornerToast>();
+    }
+
+    public void Show(string message, float duration)
+    {
+        messageTxt.Text = message;
+        this.duration = duration;
+        SetActive(true);
+        (isShowing, isHiding, t) = (true, false, 0);
+    }
+
+    public void Hide() => (isShowing, isHiding) = (false, true);
+
+    protected override void OnAttach()
+    {
+        AutoLinkAttribute.Link(this);
+        canvasGroup = Node.GetOrAdd<Group>();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isShowing)
+        {
+            canvasGroup.Alpha += FadePerSecond * Clock.DeltaTime;
+            isShowing = canvasGroup.Alpha < 1;
+        }
+        else if (isHiding)
+        {
+            canvasGroup.Alpha -= FadePerSecond * Clock.DeltaTime;
+            isHiding = canvasGroup.Alpha > 0;
+            SetActive(isHiding);
+        }
+        else if ((t += Clock.DeltaTime) >= duration)
+        {
+            Hide();
+        }
+    }
+}
