@@ -12,6 +12,9 @@ public interface IHost
 
     void KeepScreenAwake();
 
+    /// <summary>A short buzz, on a device that has a motor for it.</summary>
+    void Vibrate() { }
+
     /// <summary>Starts typed input. The field is given in window pixels (y down), for the input method's candidate list.</summary>
     void BeginTextInput(Rect field);
 

@@ -36,7 +36,7 @@ public sealed partial class Game
         }
 
         Global.isAimingLineExtended = false;
-        lastShot = tableState.ExecuteShot(AimedStroke());
+        lastShot = tableState.ExecuteShot(StrokeOf(Global.phi, Global.power, Global.theta, Global.hitPoint));
         currentPlayer.strikeCount++;
         lastShotResult = rule.CheckShot(lastShot, this);
         history.Add(new HistoryItem(lastShot, lastShotResult));
@@ -127,9 +127,10 @@ public sealed partial class Game
         _ = Http.Post($"{server.TrimEnd('/')}/shot", body);
     }
 
-    private ShotParams AimedStroke()
+    /// <summary>The stroke that an aim gives in this match as it now stands.</summary>
+    public ShotParams StrokeOf(float phi, float power, float theta = 0, Vector3 hitPoint = default)
     {
-        float speed = Global.power * PoolPhys.Constants.MaxV;
+        float speed = power * PoolPhys.Constants.MaxV;
         speed *= gamePhase switch
         {
             GamePhase.OpenStrikeNine => NineBallBreakBoost,

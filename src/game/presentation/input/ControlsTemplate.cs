@@ -1,4 +1,3 @@
-using Pool.Theme;
 using static Pool.Engine.Ui;
 
 namespace Pool.Presentation;

@@ -1,5 +1,4 @@
 using Pool.Presentation;
-using Pool.Theme;
 using PoolPhys;
 
 namespace PoolGame.D2;

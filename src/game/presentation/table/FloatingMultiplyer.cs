@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pool.Theme;
 using PoolGame;
 
 namespace Pool.Presentation;

@@ -1,4 +1,3 @@
-using Pool.Theme;
 using PoolGame;
 using PoolGame.D2;
 using static Pool.Engine.Ui;

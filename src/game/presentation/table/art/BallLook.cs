@@ -1,4 +1,3 @@
-using Pool.Theme;
 using PoolGame;
 using SkiaSharp;
 
