@@ -58,7 +58,7 @@ public static class GoodPlayer
             from ball in game.ObjectBallsOnTable
             where game.IsBallCodeValid(ball.code)
             from pocket in game.tableState.table.pockets
-            let toPocket = Vector2.Normalize((pocket.openMiddle - ball.position).ToUnits())
+            let toPocket = Vector2.Normalize((MouthOf(pocket) - ball.position).ToUnits())
             let toGhost = ball.position.ToUnits() - toPocket * TableSpace.BallDiameter - cue
             let straightness = Vector2.Dot(Vector2.Normalize(toGhost), toPocket)
             where straightness > 0.1f
@@ -66,4 +66,6 @@ public static class GoodPlayer
             select toGhost.Heading();
         return pots.Concat(Enumerable.Range(0, SweepDirections).Select(i => i * 360f / SweepDirections - 180));
     }
+
+    static Vec3 MouthOf(Pocket pocket) => pocket.center + pocket.pointingAt * pocket.radius;
 }
