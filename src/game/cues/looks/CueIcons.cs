@@ -6,8 +6,8 @@ namespace Pool.Cues;
 static class CueIcons
 {
     const float Side = 360;
-    const float Tilt = -48;
-    const float Zoom = 1.12f;
+    const float Tilt = -45;
+    const float Zoom = 1.05f;
     const float FadeLength = 50;
 
     [Sprites]
@@ -25,8 +25,8 @@ static class CueIcons
         canvas.Translate(Side / 2, Side / 2);
         canvas.RotateDegrees(Tilt);
         canvas.Scale(Zoom);
-        PaintPiece(canvas, drawing, butt: new SKPoint(-660, 44), solidAt: 530 + FadeLength, goneAt: 530);
-        PaintPiece(canvas, drawing, butt: new SKPoint(-160, -6), solidAt: 370 - FadeLength, goneAt: 370);
+        PaintPiece(canvas, drawing, butt: new SKPoint(-660, 48), solidAt: 530 + FadeLength, goneAt: 530);
+        PaintPiece(canvas, drawing, butt: new SKPoint(-156, -4), solidAt: 362 - FadeLength, goneAt: 362);
         canvas.Restore();
     }
 
