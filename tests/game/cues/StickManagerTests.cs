@@ -115,7 +115,8 @@ public sealed class StickManagerTests
     private static TestGame Start()
     {
         var game = TestGame.Bare();
-        UseTable("Sticks", "id,grade,purchaseWay,prefabs", "1,100,1,c", "2,300,3,a", "3,400,2,s0 s1 s2", "4,410,3,ss0 ss1", "5,300,0,a");
+        UseTable("Sticks", "id,grade,purchaseWay,prefabs",
+            "1,100,1,c", "2,300,3,a", "3,400,2,s0 s1 s2", "4,410,3,ss0 ss1", "5,300,0,a");
         UseTable("StickGrade", "grade,label", "100,c", "300,a", "400,s", "410,s");
         UseTable("StickLevelId300", "level,grade", "1,300", "2,310");
         UseTable("StickLevelId400", "level,grade", "1,400", "2,400", "3,410", "4,420");
@@ -133,7 +134,8 @@ public sealed class StickManagerTests
     }
 
     private static void UseTable(string name, string columns, params string[] rows) =>
-        Assets.Replace($"Assets/ConfigData/CSV/{name}.csv", new TextAsset(string.Join('\n', [columns, columns, columns, .. rows])));
+        Assets.Replace($"Assets/ConfigData/CSV/{name}.csv",
+            new TextAsset(string.Join('\n', [columns, columns, columns, .. rows])));
 
     private static IEnumerable<int> Ids(TestGame game, Task<List<SticksDataBean>> cues) => game.Await(cues).Select(cue => cue.Id);
 }

@@ -17,7 +17,7 @@ internal static class GoodsItemPopupTemplate
             Column(Space.Medium,
                 Head(),
                 new Node("glowLine").Sized(Width, 12).With<Image>(),
-                Kit.Well("", Width, 170, Text("goodsDesc", "", TextStyles.Paragraph).Stretched(new Insets(32, Space.Medium))),
+                Kit.Well("", Width, 130, Text("goodsDesc", "", TextStyles.Body.Left()).Stretched(new Insets(32, Space.Small))),
                 EnergyBar(),
                 Text("sourceText", "", TextStyles.Caption.Left()).Wide(Width - Space.Large),
                 Kit.Badge("btnUse", "使用", Tone.Gold).Hidden()));

@@ -1,6 +1,6 @@
 namespace Pool.Cues;
 
-/// <summary>One source of a goods as a row with a go button. The goods popup lists its sources in a single line instead.</summary>
+/// <summary>One source of a goods as a row with a go button. The goods popup lists sources in one line instead.</summary>
 public sealed class GoodsItemSourceUI(Node btnGo, Label sourceText) : BaseWindow
 {
     public int id { get; private set; }

@@ -24,7 +24,8 @@ public sealed class GameDataTests
         Record.goldenCoin = 77;
         Record.achievementClaimedData[12] = 5;
         Record.dailyBonusMonth.claimedDays = 3;
-        Record.happyModeHistoryRecordList.Add(new() { nicknameOpponent = "对手", modeLevel = PoolGame.HappyModeLevelType.HighLevel });
+        Record.happyModeHistoryRecordList.Add(
+            new() { nicknameOpponent = "对手", modeLevel = PoolGame.HappyModeLevelType.HighLevel });
         var before = RecordJson.Write(Record);
 
         game.Restart();
@@ -60,7 +61,10 @@ public sealed class GameDataTests
     public void Missing_unknown_and_null_members_read_as_defaults()
     {
         using var game = TestGame.Bare();
-        Load(game, """{"future":1,"userId":null,"nickname":null,"mailReadData":null,"pveLevelData":null,"sticks":[null,{"id":4}],"stickId":9}""");
+        Load(game, """
+            {"future":1,"userId":null,"nickname":null,"mailReadData":null,"pveLevelData":null,
+             "sticks":[null,{"id":4}],"stickId":9}
+            """);
         Assert.Equal((1, "台球新人", 0, 1), (Record.pvpSeason, Record.nickname, Record.happyCoin, Record.stickId));
         Assert.Empty(Record.mailReadData);
         Assert.Empty(Record.pveLevelData);
@@ -80,7 +84,8 @@ public sealed class GameDataTests
             game.Restart();
         }
 
-        Assert.Equal(damaged, Enumerable.Range(1, damaged.Length).Select(slot => Prefs.GetString(GameData.DamagedSaveName + slot)));
+        var kept = Enumerable.Range(1, damaged.Length).Select(slot => Prefs.GetString(GameData.DamagedSaveName + slot));
+        Assert.Equal(damaged, kept);
     }
 
     [Fact]

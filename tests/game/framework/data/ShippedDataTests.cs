@@ -7,7 +7,7 @@ using Pool.Harness;
 
 namespace Pool.Tests.Framework;
 
-/// <summary>Loads every table that ships and checks what the code expects of its rows. Each test lists all that it finds.</summary>
+/// <summary>Loads every table that ships and checks what the code expects of its rows.</summary>
 public sealed class ShippedDataTests
 {
     private readonly Dictionary<Type, IList> tables = [];
@@ -41,7 +41,7 @@ public sealed class ShippedDataTests
         {
             Expect(Goods.IsStick(row) ? row.ShowInBag == 0 : new GameDataStruct()[row.PName] is long, $"{row.Name}: counter");
             Expect(row.Rarity is >= 1 and <= 5, $"{row.Name}: rarity");
-            Expect(Cells.Ints(row.Sources).All(id => GoodsSourceDataMgr.instance!.GetDataById(id) != null), $"{row.Name}: source");
+            Expect(Cells.Ints(row.Sources).All(Ids<GoodsSourceDataBean>().Contains), $"{row.Name}: source");
         }
 
         foreach (var constant in typeof(GoodsId).GetFields())
@@ -112,7 +112,8 @@ public sealed class ShippedDataTests
             var grades = levels.Select(level => level.Grade).Distinct().ToList();
             var looks = cue.Grade >= StickGrade.S ? grades.Count : 1;
             Expect(grades[0] == cue.Grade && grades.Count == (cue.Grade == StickGrade.A ? 2 : looks), $"{cue.Name}: stages");
-            Expect(new[] { cue.Prefabs, cue.Icons, cue.StickImages }.All(l => Cells.Words(l).Length == looks), $"{cue.Name}: looks");
+            string[] lookLists = [cue.Prefabs, cue.Icons, cue.StickImages];
+            Expect(lookLists.All(names => Cells.Words(names).Length == looks), $"{cue.Name}: looks");
             Expect(grades.All(grade => Rows<StickGradeDataBean>().Any(row => row.Grade == grade)), $"{cue.Name}: label");
             foreach (var (from, to) in levels.Zip(levels.Skip(1)))
             {
@@ -140,7 +141,8 @@ public sealed class ShippedDataTests
         var stages = ladder.Select(row => (row.Stage, row.StageName)).Distinct();
         Assert.Equal(stages, Rows<TitleGradeInfoDataBean>().Select(row => (row.Id, row.StageName)));
         Assert.Equal(Enumerable.Range(1, 8), Ids<TitleGradeInfoDataBean>());
-        Assert.Empty(Ids<TitleGradeRewardDataBean>().Concat(Ids<TitleGradePVPRewardDataBean>()).Except(Ids<TitleGradeInfoDataBean>()));
+        var rewardedStages = Ids<TitleGradeRewardDataBean>().Concat(Ids<TitleGradePVPRewardDataBean>());
+        Assert.Empty(rewardedStages.Except(Ids<TitleGradeInfoDataBean>()));
 
         var prestige = Rows<PrestigeDataBean>().ToList();
         Assert.All(prestige.Zip(prestige.Skip(1)), step => Assert.True(step.First.Prestige < step.Second.Prestige));

@@ -40,7 +40,8 @@ public sealed class TableTests
         Assert.Equal(3, table.dataArr.Count);
         Assert.Equal(20, table.GetDataById(1)!.CoinAmountMax);
         Assert.Null(table.GetDataById(3));
-        Assert.Equal([20, 50, 90], new[] { 200_000, 200_001, 9_000_000 }.Select(coins => table.GetDataByCoins(coins)!.CoinAmountMax));
+        long[] purses = [200_000, 200_001, 9_000_000];
+        Assert.Equal([20, 50, 90], purses.Select(coins => table.GetDataByCoins(coins)!.CoinAmountMax));
     }
 
     [Fact]
