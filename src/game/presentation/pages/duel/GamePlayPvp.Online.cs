@@ -1,0 +1,82 @@
+using Pool.Services;
+using PoolGame.Networking;
+
+namespace PoolGame.D2;
+
+// An online match: passing the aim between the two screens, and saying when a connection is lost.
+public abstract partial class GamePlayPvp
+{
+    [AutoLink("TextModal")] protected TextModal textModal = null!;
+
+    /// <summary>Seconds gathered towards the next aiming frame.</summary>
+    float syncT;
+
+    static async Task LeaveOnlineRoom()
+    {
+        if (Net.Instance.Room is { IsInRoom: true })
+        {
+            await Net.Instance.StopFrameSync();
+            await Net.Instance.LeaveRoom();
+        }
+    }
+
+    void AwakeNetGame()
+    {
+        if (game.isThroughNetwork)
+        {
+            Net.Instance.OnPlayerNetworkStateChange += OnPlayerNetworkStateChange;
+        }
+    }
+
+    void OnDestroyNetGame()
+    {
+        if (game.isThroughNetwork)
+        {
+            Net.Instance.OnPlayerNetworkStateChange -= OnPlayerNetworkStateChange;
+        }
+    }
+
+    void SyncState()
+    {
+        syncT += Clock.DeltaTime;
+        if (syncT < Net.Instance.frameInterval)
+        {
+            return;
+        }
+
+        syncT -= Net.Instance.frameInterval;
+        if (game.currentPlayerControl is { isNetworkPlayer: true, isControlledByUI: true } control)
+        {
+            Net.Instance.SyncState(control, game.CueBall.position);
+        }
+        else if (game.currentPlayerControl.isNetworkPlayer)
+        {
+            FollowRemotePlayer();
+        }
+    }
+
+    void FollowRemotePlayer()
+    {
+        try
+        {
+            game.ExecutePendingCommands();
+        }
+        catch (Exception exception)
+        {
+            // What the peer sends must not be able to stop the page.
+            Log.Error($"ToArray error {Net.Instance.pendingCommands.Count}: {exception}");
+        }
+    }
+
+    void OnPlayerNetworkStateChange(PlayerNetworkStateBroadcast broadcast)
+    {
+        if (broadcast.NetworkState == PlayerNetworkStateBroadcast.CommonOnline)
+        {
+            textModal.Hide();
+            return;
+        }
+
+        bool isSelf = broadcast.ChangePlayerId == Net.Instance.PlayerId;
+        textModal.Show("网络连接断开", isSelf ? "网络连接已断开，正在尝试重新连接" : "其他玩家网络连接已断开，等待其他玩家重新连接");
+    }
+}
