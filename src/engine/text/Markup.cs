@@ -62,7 +62,8 @@ static class Markup
             "b" => marks with { Bold = true },
             "u" => marks with { Underline = true },
             "link" => marks with { Link = value.ToString() },
-            "color" when Color.TryParse(value, out var color) => marks with { Color = color },
+            // A misspelt colour leaves the text as it is, rather than showing the tag to the player.
+            "color" when equals > 0 => Color.TryParse(value, out var color) ? marks with { Color = color } : marks,
             "size" when float.TryParse(value, CultureInfo.InvariantCulture, out float size) && size is > 0 and <= LargestSize =>
                 marks with { Size = size },
             _ => null,
