@@ -3,7 +3,7 @@ namespace Pool;
 /// <summary>The game's entry: every host starts it here and then steps <see cref="Runtime"/>.</summary>
 public static class App
 {
-    public const string FirstScene = "KitSheet";
+    public const string FirstScene = Frontend.SceneNames.Loading;
 
     /// <summary>Starts the engine with the game's content. With no scene, the stage stays empty for a test to fill.</summary>
     public static void Start(RuntimeOptions options, string? scene = FirstScene)

@@ -12,8 +12,9 @@ public sealed partial class TestGame : IDisposable
     static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Clock.FramesPerSecond + 1);
 
     readonly TestOptions options;
-    readonly string? scene;
     readonly ProblemLog problems = new();
+    string? scene;
+    bool waitsForFirstPage;
     int starts;
 
     TestGame(TestOptions? chosen, string? scene)
@@ -96,7 +97,7 @@ public sealed partial class TestGame : IDisposable
         Runtime.Stop();
         problems.ThrowIfAny();
         Boot();
-        return this;
+        return waitsForFirstPage ? AwaitFirstPage() : this;
     }
 
     public TestGame Resize(int width, int height)

@@ -42,6 +42,9 @@ public sealed partial class SoundManager : ManagerSingleton<SoundManager>
 
     public void UnmuteBgm() => BGMSource.Mute = false;
 
+    /// <summary>Mutes or unmutes the music as the player's switch says.</summary>
+    public void ApplyMusicSwitch() => BGMSource.Mute = !Record.musicOn;
+
     /// <summary>Unmutes the music, unless the player has switched it off.</summary>
     public void ResumeBgm()
     {
