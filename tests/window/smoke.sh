@@ -4,8 +4,8 @@ set -euo pipefail
 
 # What to click on the first page of a new profile, in page units from the centre with y up. The page must be at rest
 # before the click, and the click must change at least this share of the picture.
-click_x=-810
-click_y=200
+click_x=180
+click_y=-365
 answer_percent=20
 
 if [ -z "${ON_VIRTUAL_DISPLAY:-}" ]; then

@@ -72,8 +72,6 @@ public sealed partial class LoadingUI : BaseWindow
 
     protected override void OnQuit() => AnalyticsManage.Instance.SendEvent("ta_app_end");
 
-    protected override void OnDestroy() => StopListening();
-
     static Task<Template?> LoadPrefab(string pageUI) => ResManager.Instance.LoadAssetAsync<Template>(GameLoader.PageAddress(pageUI));
 
     static void OpenLauncherScene()
@@ -155,16 +153,9 @@ public sealed partial class LoadingUI : BaseWindow
     void InitRequestManager(CommucationMode mode)
     {
         RequestManager.Init(mode);
-        EventCenter.AddListener(CustomEventType.WebSocketOpen, OnWebSocketOpen);
-        EventCenter.AddListener(CustomEventType.WebSocketClose, OnWebSocketClose);
-        EventCenter.AddListener(CustomEventType.WebSocketError, OnWebSocketError);
-    }
-
-    void StopListening()
-    {
-        EventCenter.RemoveListener(CustomEventType.WebSocketOpen, OnWebSocketOpen);
-        EventCenter.RemoveListener(CustomEventType.WebSocketClose, OnWebSocketClose);
-        EventCenter.RemoveListener(CustomEventType.WebSocketError, OnWebSocketError);
+        this.Listen(CustomEventType.WebSocketOpen, OnWebSocketOpen);
+        this.Listen(CustomEventType.WebSocketClose, OnWebSocketClose);
+        this.Listen(CustomEventType.WebSocketError, OnWebSocketError);
     }
 
     void OnWebSocketOpen()
@@ -172,7 +163,6 @@ public sealed partial class LoadingUI : BaseWindow
         RequestManager.request?.UpdateTest(TestAmount);
         OpenLauncherScene();
         offlineUI.SetActive(false);
-        StopListening();
     }
 
     void OnWebSocketClose() => offlineUI.SetActive(true);
