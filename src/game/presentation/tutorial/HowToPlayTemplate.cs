@@ -14,7 +14,7 @@ static class HowToPlayTemplate
 
     // Found with the physics: the first scripted stroke pots the eleven, and leaves the one straight into a corner.
     static readonly Vector2 CueBall = new(-100, -42), Eleven = new(451, 173), One = new(552, -145);
-    static readonly Vector2 Three = new(-560, 240), Six = new(-30, -250);
+    static readonly Vector2 Three = new(-560, 240), Six = new(-90, -262);
 
     [Template("Assets/Prefabs/UI/GamePlay/HowToPlay.prefab")]
     static Node Build()
@@ -43,9 +43,9 @@ static class HowToPlayTemplate
         BallSpotlight(),
         Message("AimingMessageBox", "瞄准", "在球桌上按住并绕着白球拖动，\n把瞄准线转到金色虚线上。").At(-230, 190)
             .Holding(SlidingHand(from: new(500, -330), to: new(400, -90))),
-        Message("FineTuneMessageBox", "微调", "向下拖动滚轮，\n让瞄准线与金色虚线重合。").At(500, -250),
-        Message("PowerMessageBox", "击球", "向下拉动力度条，\n拉到金色标记处即可击球。").At(-470, 150),
-        Message("QuickAimingMessageBox", "快速瞄准", "点击高亮的1号球，\n球杆会立刻对准它。").At(130, -160),
+        Message("FineTuneMessageBox", "微调", "向下拖动滚轮，\n让瞄准线与金色虚线重合。").At(250, -195),
+        Message("PowerMessageBox", "击球", "向下拉动力度条，\n拉到金色标记处即可击球。").At(-390, 85),
+        Message("QuickAimingMessageBox", "快速瞄准", "点击高亮的1号球，\n球杆会立刻对准它。").At(215, -215),
     ];
 
     static Node[] Dialogs() =>
@@ -101,7 +101,7 @@ static class HowToPlayTemplate
     /// <summary>Dims the page but for a hole: a rounded rectangle with an enormous edge.</summary>
     static Node Spotlight(string name, Vector2 hole, float radius) => Holder(
         name,
-        Box("", new() { Edge = Palette.Shade(0.5f), EdgeWidth = Darkness, Radius = Darkness + radius }).Sized(hole + new Vector2(2 * Darkness)),
+        Box("", new() { Edge = Palette.Shade(0.36f), EdgeWidth = Darkness, Radius = Darkness + radius }).Sized(hole + new Vector2(2 * Darkness)),
         Box("", Surfaces.Selection with { Radius = radius }).Sized(hole));
 
     static Node BallSpotlight() => Spotlight("BallMask", new Vector2(120), 60).At(One).Holding(
