@@ -37,7 +37,8 @@ public static class GoodPlayer
     public static double RateLegalPot(Game game, TrialShot trial)
     {
         bool isEightBall = game.gameType == Game.GAME_TYPE_EIGHT_BALL;
-        if (isEightBall && trial.Potted.Contains(BallCode.Black) && game.currentPlayer.ballType != PoolGame.BallType.EightBlack)
+        bool touchesBlack = trial.FirstHit == BallCode.Black || trial.Potted.Contains(BallCode.Black);
+        if (isEightBall && touchesBlack && game.currentPlayer.ballType != PoolGame.BallType.EightBlack)
         {
             return -2;
         }

@@ -137,8 +137,8 @@ public sealed partial class Game
             GamePhase.OpenStrikeEight => EightBallBreakBoost,
             _ => 1f,
         };
-        Vector3 tip = Global.hitPoint * BallRadius;
-        return new ShotParams(-tip.X, tip.Y, Global.theta, -Global.phi, speed);
+        Vector3 tip = hitPoint * BallRadius;
+        return new ShotParams(-tip.X, tip.Y, theta, -phi, speed);
     }
 
     private void HandleShotFinish()

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Pool.Engine;
 using Pool.Harness;
-using Pool.Presentation;
 using PoolGame;
 using PoolGame.D2;
 
-namespace Pool.Tests.Presentation;
+namespace Pool.Presentation.Tests;
 
 public class ShotControlsTests
 {

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Pool.Engine;
 using Pool.Harness;
-using Pool.Presentation;
 using PoolGame;
 using PoolGame.D2;
 
-namespace Pool.Tests.Presentation;
+namespace Pool.Presentation.Tests;
 
 public class TableViewTests
 {
@@ -30,7 +29,20 @@ public class TableViewTests
         }
 
         Assert.Equal(game.Match.ObjectBallsOnTable.Count() + 1, game.Find<BallShadowRenderer>().ballCount);
-        Assert.All(["strike", "collide0", "rail"], clip => Assert.True(WasHeard(clip), clip));
+        Assert.All(["strike", "collide_0", "cushion"], clip => Assert.True(WasHeard(clip), clip));
+    }
+
+    [Fact]
+    public void The_controls_play_the_very_stroke_that_was_tried_on_the_physics()
+    {
+        using var game = PlainMatch.Start().Shoot(0, 1);
+        for (int i = 0; i < 5; i++)
+        {
+            var trial = GoodPlayer.Choose(game.WaitForTurn().Match);
+            game.Shoot(trial.Degrees, trial.Power);
+            Assert.NotEmpty(trial.Potted);
+            Assert.Equal(trial.Potted, new TrialShot(trial.Degrees, trial.Power, game.Match.lastShot!).Potted);
+        }
     }
 
     [Fact]
@@ -53,7 +65,7 @@ public class TableViewTests
     public void A_pot_off_the_wrong_ball_is_not_cheered()
     {
         using var game = PlainMatch.With(NineBall, (0, 0, 100), (2, 0, 260), (1, 300, 0), (9, 400, 0)).Shoot(90, 0.12f);
-        Assert.Contains(2, game.Match.lastShotResult!.pocketedCodes);
+        Assert.True(game.Match.tableState.GetBallByCode(2)!.IsPocketed);
         Assert.Empty(Stage.Root.GetAllInChildren<ComboEffect>());
     }
 

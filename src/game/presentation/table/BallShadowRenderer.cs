@@ -12,7 +12,7 @@ public sealed class BallShadowRenderer : Component
     const float CoreShare = 0.68f;
 
     // The room's light comes from the upper left, so even a ball right under the lamp shows some shadow.
-    static readonly Vector2 RoomLightOffset = new(3, -5);
+    static readonly Vector2 RoomLightOffset = new(1, -5);
 
     /// <summary>Metres; y is the height over the cloth.</summary>
     public Vector3 lightPosition = new(0, 1.5f, 0);

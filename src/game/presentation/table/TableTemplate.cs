@@ -43,7 +43,7 @@ static class TableTemplate
     /// <summary>The dark that shows through the open pockets.</summary>
     static Node Pits()
     {
-        var dark = new ShapeStyle { Fill = Brush.Radial(Anchors.Centre, 0.5f, [Tone.Grey.Deep, Color.Black, Color.Black]) };
+        var dark = new ShapeStyle { Fill = Brush.Radial(Anchors.Centre, 0.5f, [Color.Lerp(Palette.Night, Tone.Grey.Deep, 0.3f), Color.Black]) };
         return Holder("", TableShape.Data.pockets.Select(pocket => Box("", dark).Sized(112).At(TableShape.CentreOf(pocket))));
     }
 

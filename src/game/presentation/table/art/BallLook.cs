@@ -31,7 +31,7 @@ static class BallLook
             colour = colour * (1 - mark.a) + mark.rgb;
 
             float rim = 1 - n.y;
-            colour *= 0.30 + 0.78 * saturate(dot(n, Lamp) * 0.85 + 0.15);
+            colour *= 0.33 + 0.78 * saturate(dot(n, Lamp) * 0.85 + 0.15);
             colour += float3(0.10, 0.17, 0.17) * rim * rim * saturate(0.4 - n.z + n.x * 0.6);
             float facing = dot(n, Glint);
             float sheen = saturate((facing - 0.78) / 0.22);
@@ -48,13 +48,21 @@ static class BallLook
     const float StripeReach = 0.6f;
     const float SolidReach = 2;
 
+    // The menus' green ball would vanish on the cloth.
+    static readonly Color BottleGreen = Color.Hex(0x0b6b26);
+
     static readonly Sprite[] Faces =
         [.. Enumerable.Range(0, Count).Select(code => Sprite.Painted($"Face {code}", new(FaceSize), canvas => Paint(canvas, code)))];
 
     public static Sprite Face(int code) => Faces[code];
 
     /// <summary>A stripe has its solid's colour, and the plain ball that of the one.</summary>
-    public static Color ColorOf(int code) => BallArt.ColorOf(code >= BallCode.Plain ? 1 : code);
+    public static Color ColorOf(int code) => code switch
+    {
+        6 or 14 => BottleGreen,
+        >= BallCode.Plain => BallArt.ColorOf(1),
+        _ => BallArt.ColorOf(code),
+    };
 
     public static void Dress(Material material, int code)
     {

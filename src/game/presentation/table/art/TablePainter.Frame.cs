@@ -8,7 +8,7 @@ namespace Pool.Presentation;
 sealed partial class TablePainter
 {
     const int GrainLines = 110;
-    const float CornerIronReach = 136;
+    const float CornerIronReach = 148;
     const float SideIronHalfWidth = 60;
 
     static readonly SKColor[] Walnut = Colors(0x3a1a0c, 0x7a4020, 0x8f5029, 0x6c3519, 0x2e1408);
