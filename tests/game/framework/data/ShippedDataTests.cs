@@ -132,6 +132,49 @@ public sealed class ShippedDataTests
     }
 
     [Fact]
+    public void Every_picture_and_cue_template_that_a_row_names_exists()
+    {
+        using var game = LoadEveryTable();
+        string[] icons =
+        [
+            .. Goods.dataArr.SelectMany(row => new[] { row.Icon, $"square_card_bcg_{row.Rarity}" }),
+            .. Goods.dataArr.Select(row => row.IconMd).Where(name => name != ""),
+            .. Cues.dataArr.SelectMany(row => Cells.Words(row.Icons).Append(row.NameIcon)),
+            .. Rows<StickGradeDataBean>().Select(row => $"stick_grade_{row.Label}"),
+            .. Rows<StickGradeDataBean>().Select(row => $"skew_card_bcg_{row.Label}"),
+            .. Rows<TitleGradeInfoDataBean>().Select(row => row.Icon),
+        ];
+        string[] addresses =
+        [
+            .. icons.Select(name => $"{GoodsItemDataMgr.IconBasePath}{name}.png"),
+            .. Cues.dataArr.SelectMany(row => Cells.Words(row.StickImages)).Select(name => $"Assets/Textures/Sticks/{name}.png"),
+            .. Cues.dataArr.SelectMany(row => Cells.Words(row.Prefabs)).Select(name => $"Assets/Effect/Prefab/Sticks/{name}.prefab"),
+            .. Rows<EmojiDataBean>().Select(row => $"Assets/Textures/GamePlayPVPUI/emoji_icons/{row.Icon}"),
+            .. Enumerable.Range(0, GameData.AvatarCount + 1).Select(GameData.AvatarAddress),
+        ];
+
+        faults.AddRange(addresses.Where(address => !Assets.Exists(address)).Select(address => $"{address} is missing"));
+        AssertNoFaults();
+    }
+
+    [Fact]
+    public void Every_grade_A_cue_lights_up_only_after_its_breakthrough()
+    {
+        using var game = LoadEveryTable();
+        foreach (var cue in Cues.dataArr.Where(row => row.Grade == StickGrade.A))
+        {
+            foreach (var breaks in new[] { 1, 0 })
+            {
+                var look = game.Await(StickManager.GetStickPrefabByBreakCount(cue.Id, breaks))!.Build();
+                Expect(look.Find("Container/effectBefore")?.ActiveSelf == breaks > 0, $"{cue.Name}: aura at {breaks}");
+                Expect(look.Find("Container/effectAfter")?.ActiveSelf == breaks > 0, $"{cue.Name}: sparks at {breaks}");
+            }
+        }
+
+        AssertNoFaults();
+    }
+
+    [Fact]
     public void The_ladder_and_prestige_climb_without_gaps()
     {
         using var game = LoadEveryTable();
