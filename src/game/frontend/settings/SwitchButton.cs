@@ -38,8 +38,8 @@ public sealed class SwitchButton : Component
         buttonOff.TweenAlpha(unlit, SlideSeconds);
         textOffWhite.TweenAlpha(lit, SlideSeconds);
         textOffBlack.TweenAlpha(unlit, SlideSeconds);
-        buttonOn.Node.TweenPosition(position, SlideSeconds);
-        buttonOff.Node.TweenPosition(position, SlideSeconds);
+        buttonOn.Node.TweenAnchoredPosition(position, SlideSeconds);
+        buttonOff.Node.TweenAnchoredPosition(position, SlideSeconds);
     }
 
     protected override void OnStart()

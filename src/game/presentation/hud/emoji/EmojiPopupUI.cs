@@ -17,7 +17,8 @@ public sealed class EmojiPopupUI : BaseWindow
     public static Node Build(Vector2 corner)
     {
         var layout = new GridLayout(Columns, new Vector2(EmojiSize), new Vector2(Space.Small)) { Padding = Space.Medium };
-        var box = Laid(layout).Named("emoji_box").With(new Shape(Surfaces.Panel with { Edge = Surfaces.GoldEdge, EdgeWidth = 3 }));
+        var ground = Surfaces.Panel with { Fill = Brush.Vertical(Palette.PanelTop, Palette.PanelBottom), Edge = Surfaces.GoldEdge };
+        var box = Laid(layout).Named("emoji_box").With(new Shape(ground));
         return Cover(
                 "EmojiPopup",
                 Cover("btn_close_emoji").OnClick((EmojiPopupUI picker) => picker.CloseEmojiBox()),

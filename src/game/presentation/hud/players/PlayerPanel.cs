@@ -7,15 +7,15 @@ namespace Pool.Presentation;
 public static class PlayerPanel
 {
     public const float Height = 128;
-    public const float StarSize = 56;
 
     /// <summary>The row above the table in which the panels stand.</summary>
     public const float RowY = 458;
 
-    const float AvatarSize = 108;
-    const float AvatarRoom = 150;
+    const float StarSize = 52;
+    const float AvatarSize = 98;
+    const float AvatarRoom = 142;
     const float Margin = 30;
-    const float LevelRoom = 130;
+    const float LevelRoom = 110;
     const float UpperLine = 33;
     const float LowerLine = -19;
     const int GroupSize = 7;
@@ -32,7 +32,7 @@ public static class PlayerPanel
         var name = Text("NameText", "", TextStyles.Heading.OfSize(32) with { Alignment = inner });
         name.Require<Label>().IsPlain = true;
         var level = Text("VipLevel", "", TextStyles.Tiny.In(Palette.Gold) with { Alignment = outer, Bold = true });
-        var portrait = Portrait(tone, side).At(sign * (AvatarRoom - width) / 2 - sign * 4, 0);
+        var portrait = Portrait(tone, side).At(sign * (Height - width + Space.Tiny) / 2, 0);
         float lineWidth = width - AvatarRoom - Margin;
         var clock = ProgressUI.Build(lineWidth, 6, leftToRight: side == PlayerSide.Left, portrait.Part("ClockRing"));
 
@@ -54,12 +54,18 @@ public static class PlayerPanel
         Row(0, Row(Space.Small, Enumerable.Range(0, GroupSize).Select(_ => HudBallView.Build(52))).Named("Balls"))
             .Named("ProgressView");
 
-    /// <summary>The place of the one star that a game is played for.</summary>
-    public static Node StarRow() => Holder(
-            "StarsContainer",
-            Kit.Icon("", Icons.StarUnlit, StarSize),
-            Holder("Stars", Kit.Icon("", Icons.Star, StarSize)))
-        .Sized(StarSize);
+    /// <summary>The side's colour by name, and the place of the one star that a game is played for.</summary>
+    public static Node StarRow(PlayerSide side)
+    {
+        var star = Holder(
+                "StarsContainer",
+                Kit.Icon("", Icons.Star, StarSize).Greyed().Faded(0.45f),
+                Holder("Stars", Kit.Icon("", Icons.Star, StarSize)))
+            .Sized(StarSize);
+        return side == PlayerSide.Left
+            ? Row(Space.Small, star, Kit.Badge("", "蓝方", Tone.Blue))
+            : Row(Space.Small, Kit.Badge("", "红方", Tone.Red), star);
+    }
 
     static Node TurnGlow()
     {
@@ -73,9 +79,9 @@ public static class PlayerPanel
 
     static Node Portrait(Tone tone, PlayerSide side)
     {
-        const float RingSize = AvatarSize + 22;
-        var track = new ShapeStyle { Fill = Palette.Night, Radius = ShapeStyle.Round };
-        var ring = new Shape(new() { Edge = Color.White, EdgeWidth = 8, Radius = ShapeStyle.Round })
+        const float RingSize = AvatarSize + 18;
+        var track = new ShapeStyle { Fill = Tone.Gold.Deep, Radius = ShapeStyle.Round };
+        var ring = new Shape(new() { Edge = Color.White, EdgeWidth = 7, Radius = ShapeStyle.Round })
         {
             FillMode = side == PlayerSide.Left ? FillMode.Anticlockwise : FillMode.Clockwise,
             FillAmount = 0,
@@ -83,7 +89,7 @@ public static class PlayerPanel
         var highlight = Holder(
             "AvatarHighlight",
             Kit.Glow("", Palette.Gold, AvatarSize * 2.1f).Pulsing(0.07f, 2),
-            Box("", track).Sized(RingSize + 4),
+            Box("", track).Sized(RingSize),
             new Node("ClockRing").Sized(RingSize).With(ring));
         return Holder("", highlight.Hidden(), Kit.Avatar("Avatar", AvatarSize, tone));
     }

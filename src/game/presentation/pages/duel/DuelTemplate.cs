@@ -53,7 +53,7 @@ public static class DuelTemplate
         Bubble("EmojiOpponent", header.Part("PvpPlayerViewRight")),
         Kit.IconButton("EmojiButton", HudArt.Emoji("smile"), (GamePlayPvp page) => page.ShowEmojiPopupUI())
             .At(MatchTemplate.WheelX, EmojiButtonY),
-        EmojiPopupUI.Build(new Vector2(MatchTemplate.WheelX + Space.Huge, EmojiButtonY + Space.Large)),
+        EmojiPopupUI.Build(new Vector2(MatchTemplate.WheelX + Space.Huge, PlayerPanel.RowY - PlayerPanel.Height / 2 - Space.Tiny)),
     ];
 
     static Node Bubble(string name, Node panel) =>

@@ -7,6 +7,7 @@ namespace PoolGame.D2;
 static class EightBallTemplate
 {
     public const float BallTypeSeconds = 1.5f;
+    public const string BallTypeOwner = "BallTypeOwner";
 
     // Under the praise that the same shot earns.
     const float BallTypeY = -220;
@@ -22,7 +23,7 @@ static class EightBallTemplate
         var layout = new MatchLayout
         {
             HasBreakArea = true,
-            Overlays = [BallType("BallTypeSolid", "我方击打实色球", 1, 2, 3), BallType("BallTypeStriped", "我方击打花色球", 9, 10, 11)],
+            Overlays = [BallType("BallTypeSolid", "实色球", 1, 2, 3), BallType("BallTypeStriped", "花色球", 9, 10, 11)],
         };
         return DuelTemplate.Build(header, layout).With<GamePlayEightBall>();
     }
@@ -31,7 +32,7 @@ static class EightBallTemplate
             "Tips_BallType",
             BallTypeSeconds,
             HudArt.GoldBanner,
-            Text("", words, MatchBanner.Lettering.OfSize(66)),
+            Row(0, Text(BallTypeOwner, "", MatchBanner.Lettering.OfSize(66)), Text("", words, MatchBanner.Lettering.OfSize(66))),
             Row(Space.Tiny, numbers.Select(number => Kit.Ball("", number, 76))))
         .Named(name).At(0, BallTypeY);
 }

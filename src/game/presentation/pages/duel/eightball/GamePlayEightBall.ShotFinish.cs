@@ -79,7 +79,9 @@ public sealed partial class GamePlayEightBall
     void ShowBallType(bool isSelfSolid)
     {
         SoundManager.Instance.PlayNormalTip();
-        (isSelfSolid ? ballTypeSolid : ballTypeStriped).SetActive(true);
+        var banner = isSelfSolid ? ballTypeSolid : ballTypeStriped;
+        banner.Part(EightBallTemplate.BallTypeOwner).Require<Label>().Text = IsSameScreen ? "蓝方击打" : "我方击打";
+        banner.SetActive(true);
         SoundManager.Instance.PlayNormalTip();
     }
 
