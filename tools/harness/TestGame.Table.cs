@@ -8,7 +8,7 @@ namespace Pool.Harness;
 public sealed partial class TestGame
 {
     // Clear of the ball-in-hand handle, and inside the aiming area wherever the cue ball lies.
-    const float AimTapDistance = 110;
+    internal const float AimTapDistance = 110;
     const float LongestShotSeconds = 60;
     const float LongestWaitForTurnSeconds = 600;
 

@@ -145,5 +145,5 @@ public sealed partial class TestGame : IDisposable
         return true;
     }
 
-    InvalidOperationException Stuck(string message) => new($"{message}. On screen: {string.Join(" | ", Texts)}");
+    internal InvalidOperationException Stuck(string message) => new($"{message}. On screen: {string.Join(" | ", Texts)}");
 }
