@@ -5,7 +5,7 @@ namespace Pool.Frontend;
 /// <summary>The three popups of pictured steps: a diagram at the left, its words at the right, the arrows below.</summary>
 static class StepsPopupTemplates
 {
-    const float Width = 1640;
+    const float Width = 1680;
     const float WordsWidth = 570;
     const float ArrowsApart = 190;
 
@@ -40,16 +40,19 @@ static class StepsPopupTemplates
 
     static Node Step(RuleStep step, int index, int count)
     {
-        var words = Holder(
+        var words = Kit.Well(
             "",
-            Kit.Badge("", $"第 {index + 1} 步", Tone.Gold).Pinned(Anchors.TopLeft, 0, -Space.Small),
-            Text("", step.Heading, TextStyles.Title.Left()).Pinned(Anchors.TopLeft, 0, -76),
-            Text("", step.Words, TextStyles.Paragraph.OfSize(32)).Wide(WordsWidth).Pinned(Anchors.TopLeft, 0, -176));
+            WordsWidth + 2 * Space.Large,
+            564,
+            Text("", step.Heading, TextStyles.Title.Left()).Pinned(Anchors.TopLeft, Space.Large, -Space.Large),
+            Kit.Badge("", $"{index + 1} / {count}", Tone.Gold).Pinned(Anchors.TopRight, -Space.Large, -58),
+            Kit.Divider(WordsWidth, Palette.Gold).Pinned(Anchors.Top, 0, -140),
+            Text("", step.Words, TextStyles.Paragraph.OfSize(36)).Wide(WordsWidth).Pinned(Anchors.TopLeft, Space.Large, -168));
         var dots = Row(Space.Small, Enumerable.Range(0, count).Select(dot => Dot(isLit: dot == index)));
         return Cover(
             "",
             step.Diagram.Pinned(Anchors.TopLeft).FadingIn(),
-            words.Sized(WordsWidth, 580).Pinned(Anchors.TopRight).FadingIn(),
+            words.Pinned(Anchors.TopRight, 0, -Space.Tiny).FadingIn(),
             dots.Pinned(Anchors.Bottom, 0, 38));
     }
 
