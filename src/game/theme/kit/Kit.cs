@@ -34,6 +34,14 @@ public static partial class Kit
         return node;
     }
 
+    /// <summary>Readies a sized label for a name that a player chose: tags in it are not read, and a long one shrinks.</summary>
+    public static Node ForPlayerName(this Node node)
+    {
+        var label = node.Require<Label>();
+        label.IsPlain = label.ShrinksToFit = true;
+        return node;
+    }
+
     /// <summary>A picture fitted into a square.</summary>
     public static Node Icon(string name, Sprite? sprite, float size) => Picture(name, sprite).Sized(size);
 

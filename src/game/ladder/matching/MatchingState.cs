@@ -1,0 +1,8 @@
+namespace Pool.Ladder;
+
+public enum MatchingState
+{
+    Matching,
+    Success,
+    Fail,
+}

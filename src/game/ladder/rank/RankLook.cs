@@ -1,0 +1,45 @@
+using static Pool.Engine.Ui;
+
+namespace Pool.Ladder;
+
+/// <summary>The tree of a rank list's popup. Places along a row are measured from its centre.</summary>
+public static class RankLook
+{
+    public const float RowWidth = 1340;
+
+    const float RowHeight = 104;
+    const float Width = RowWidth + 40;
+    const float Height = 760;
+    const float RankX = -570;
+    const float AvatarX = -420;
+    const float NameX = -355;
+
+    /// <param name="columns">The captions of the list's own columns, and where they stand.</param>
+    /// <param name="cells">Builds the list's own part of a row.</param>
+    public static Node Popup<TRow>(string title, (string Caption, float X)[] columns, Func<Node[]> cells)
+        where TRow : RankItemUI, new()
+    {
+        var row = new Template(typeof(TRow).Name, () => Row("", Surfaces.Raised, cells()).With<TRow>());
+        var list = new RecyclingList(row, new Vector2(RowWidth, RowHeight), Space.Tiny) { Margin = Space.Tiny };
+        (string Caption, float X)[] captions = [("排名", RankX), ("玩家", NameX), .. columns];
+        var data = Cover(
+            "DataArea",
+            Holder("", captions.Select(column => Text("", column.Caption, TextStyles.Caption).At(column.X, 0))).At(0, Height / 2 - 8),
+            Kit.Well("", Width, 600, List("ScrollView", Axis.Vertical, list).Sized(Width, 592).WithScrollThumb()).At(0, 42),
+            Row("SelfRankingItem", Surfaces.Highlighted, cells()).Pinned(Anchors.Bottom).With<TRow>());
+        var empty = Kit.EmptyState("", "").Renaming(Kit.EmptyLabel, "LoadingText");
+        return Kit.Popup(title, (RankListUI page) => page.OnBtnClose(), Holder("", data, empty).Sized(Width, Height));
+    }
+
+    static Node Row(string name, ShapeStyle ground, Node[] cells) => Box(
+            name,
+            ground,
+            Kit.Icon("IconFirst", Icons.Rank(1), 88).At(RankX, 0),
+            Kit.Icon("IconSecond", Icons.Rank(2), 88).At(RankX, 0),
+            Kit.Icon("IconThird", Icons.Rank(3), 88).At(RankX, 0),
+            Text("RankingText", "", TextStyles.Heading).At(RankX, 0),
+            Text("RankingDesc", "", TextStyles.Caption).At(RankX, 0),
+            Kit.Avatar("IconAvatar", 84).At(AvatarX, 0),
+            Text("Nickname", "", TextStyles.Strong.Left()).Sized(400, 56).At(NameX, 0).ForPlayerName())
+        .Sized(RowWidth, RowHeight).Holding(cells);
+}

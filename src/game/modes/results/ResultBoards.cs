@@ -1,0 +1,46 @@
+using Pool.Presentation;
+using static Pool.Engine.Ui;
+
+namespace Pool.Modes;
+
+/// <summary>The two players' boards, face to face, as every two-player result shows them.</summary>
+static class ResultBoards
+{
+    public const float BoardX = 470;
+    public const float BoardY = -120;
+
+    const float Width = 740;
+    const float Height = 440;
+    const float Margin = 44;
+    const float HeadY = 128;
+    const float NameX = 196;
+
+    /// <summary>A board's upper right corner, from its centre: the place of a grade or a trophy.</summary>
+    public static readonly Vector2 Corner = new(Width / 2 - 100, HeadY + 8);
+
+    public static Node Versus() =>
+        Kit.Icon("", HudArt.Versus, 170).At(0, BoardY).PoppingIn(delay: 0.5f, from: 2);
+
+    /// <param name="detail">What follows the level on its line.</param>
+    public static Node Board(string name, Tone tone, Node? detail = null)
+    {
+        const float RowWidth = Width - 2 * Margin;
+        var nickname = Text("Nickname", "", TextStyles.Heading.Left()).Sized(350, 60).Pinned(Anchors.Left, NameX, HeadY + 28);
+        return ResultLook.Board(
+                name,
+                tone,
+                Width,
+                Height,
+                Kit.Avatar("IconAvatar", 132).Pinned(Anchors.Left, Margin, HeadY),
+                nickname.ForPlayerName(),
+                Row(Space.Medium, Text("LevelText", "", TextStyles.Caption.In(Palette.Text)), detail)
+                    .Pinned(Anchors.Left, NameX, HeadY - 32),
+                Column(
+                        Space.Tiny,
+                        Kit.StatRow("进球率", "BallHitRateText", RowWidth),
+                        Kit.StatRow("最高连杆", "ContinueousStickText", RowWidth),
+                        Kit.StatRow("犯规次数", "RulesBreakCountText", RowWidth))
+                    .At(0, -76))
+            .PoppingIn(delay: 0.25f);
+    }
+}
