@@ -34,6 +34,6 @@ public sealed partial class TestGame
         return Open(PageType.GamePlayNineBall);
     }
 
-    /// <summary>Steps until the current player's clock runs: all that follows a shot or a time-out has been shown by then.</summary>
+    /// <summary>Steps until the current player's clock runs, which is the last step of a turn change.</summary>
     public TestGame WaitForClock() => RunUntil(() => Find<PoolGame.D2.GamePlayPvp>().IsClockRunning);
 }

@@ -26,7 +26,10 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>When the spot is taken, the ball goes to the end of a free stretch that is nearest the table's centre.</summary>
+    /// <summary>
+    /// When the spot is taken, the ball goes to the end of a free stretch that is nearest the table's centre; a cue ball that
+    /// is to break goes to the one nearest the break spot that is behind the line.
+    /// </summary>
     private void Respot(Ball ball, double usualX)
     {
         ball.Stop();
@@ -35,7 +38,9 @@ public sealed partial class Game
         List<Ball> others = tableState.balls.FindAll(other => other != ball && !other.IsPocketed);
         if (others.Exists(other => Phys.IsOverlapping(ball, other)) && FreeStretchEnds(ball, others) is { Count: > 0 } ends)
         {
-            ball.position.x = ends.MinBy(Math.Abs);
+            bool isToBreak = gamePhase == GamePhase.OpenStrikeEight && ball.code == BallCode.Cue;
+            double line = StandardPoolTable.Casual.startLine.x;
+            ball.position.x = isToBreak ? ends.MinBy(x => (x > line, Math.Abs(x - BreakSpotX))) : ends.MinBy(Math.Abs);
         }
     }
 

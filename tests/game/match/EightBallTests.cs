@@ -35,6 +35,18 @@ public sealed class EightBallTests : MatchTest
     }
 
     [Fact]
+    public void A_taken_break_spot_leaves_the_cue_ball_next_to_it_and_behind_the_line()
+    {
+        Start(Game.GAME_TYPE_EIGHT_BALL);
+        (BallOf(1).position.x, BallOf(1).position.z) = (-0.68, 0);
+        (BallOf(2).position.x, BallOf(2).position.z) = (0.1, 0);
+
+        Game.ResetCueBall();
+
+        Assert.Equal(-0.68 - 2 * Game.BallRadius, Game.CueBall.position.x, 1e-5);
+    }
+
+    [Fact]
     public void Groups_go_by_the_first_ball_hit_and_need_a_pot_from_it()
     {
         Start(Game.GAME_TYPE_EIGHT_BALL);

@@ -20,7 +20,8 @@ public sealed class HudTests
     {
         using var game = TestGame.WithPlayer();
         Global.StartGame(Game.GAME_TYPE_NINE_BALL);
-        var result = new ShotResult { firstCollisionBallCode = 3, selfPocketedCount = potted.Length, shouldSwitchPlayer = turnPasses };
+        var result = new ShotResult { firstCollisionBallCode = 3, selfPocketedCount = potted.Length };
+        result.shouldSwitchPlayer = turnPasses;
         result.selfPocketedCodes.AddRange(potted);
         result.ballCollisionHistory[5] = [3];
         (Global.game.lastShotResult, Global.hitPoint) = (result, new Vector3(withSpin ? 0.5f : 0, 0, 0));

@@ -151,7 +151,8 @@ public class EightBallJourney
     static void AssertPanelsShowTheTable(TestGame game)
     {
         var match = game.Match;
-        var shown = (string panel) => game.Find(panel).Require<PvpPlayerView>().Balls.Select(icon => icon.Code).Where(code => code != 0);
+        var shown = (string panel) =>
+            game.Find(panel).Require<PvpPlayerView>().Balls.Select(icon => icon.Code).Where(code => code != 0);
         var left = (PlayerInfo player) => match.ObjectBallsOnTable.Select(ball => ball.code)
             .Where(code => code != BallCode.Black && Rule.GetEightBallTypeFromCode(code) == player.ballType).Order();
 

@@ -41,7 +41,7 @@ public static class MatchBanner
             .Scale(Words, (0.08f, 1.8f), (0.34f, 1, Ease.OutBack));
     }
 
-    /// <summary>A banner that plays whenever it is shown, then hides itself and tells its <see cref="AnimationEvents"/>.</summary>
+    /// <summary>A banner that plays when shown, then hides itself and tells its <see cref="AnimationEvents"/>.</summary>
     public static Node OneShot(string state, float seconds, Sprite half, params IEnumerable<Node?> content)
     {
         var clip = Clip(state, seconds).Event(seconds, (AnimationEvents events) => events.HideWhenFinish());

@@ -45,7 +45,7 @@ public abstract partial class GamePlay2D
     }
 
     /// <summary>Leaves a two-player match for the result page of its mode, and counts it where that mode counts.</summary>
-    protected void OpenResultPage()
+    protected virtual void OpenResultPage()
     {
         switch (game.gameMode)
         {

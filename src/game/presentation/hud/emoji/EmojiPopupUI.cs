@@ -17,7 +17,8 @@ public sealed class EmojiPopupUI : BaseWindow
     public static Node Build(Vector2 corner)
     {
         var layout = new GridLayout(Columns, new Vector2(EmojiSize), new Vector2(Space.Small)) { Padding = Space.Medium };
-        var ground = Surfaces.Panel with { Fill = Brush.Vertical(Palette.PanelTop, Palette.PanelBottom), Edge = Surfaces.GoldEdge };
+        var opaque = Brush.Vertical(Palette.PanelTop, Palette.PanelBottom);
+        var ground = Surfaces.Panel with { Fill = opaque, Edge = Surfaces.GoldEdge };
         var box = Laid(layout).Named("emoji_box").With(new Shape(ground));
         return Cover(
                 "EmojiPopup",
@@ -50,7 +51,7 @@ public sealed class EmojiPopupUI : BaseWindow
         foreach (var row in (await EmojiDataMgr.GetInstance()).dataArr)
         {
             var icon = await GameLoader.Instance.LoadEmojiIcon(row.Id);
-            Kit.Icon($"Emoji{row.Id}", icon, EmojiSize).Pressable((EmojiPopupUI picker) => picker.Send(row.Id)).SetParent(emoji_box);
+            emoji_box.Holding(Kit.Icon($"Emoji{row.Id}", icon, EmojiSize).Pressable((EmojiPopupUI picker) => picker.Send(row.Id)));
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class EmojiUI : Component
     /// <summary>The bubble hangs from the tip of its tail, which is the origin.</summary>
     public static Node Build(string name)
     {
-        var paper = new ShapeStyle { Fill = Brush.Vertical(Palette.Text, Palette.Secondary), Radius = 44, Shadow = Surfaces.SoftShadow };
+        var paper = Surfaces.Panel with { Fill = Brush.Vertical(Palette.Text, Palette.Secondary), Edge = null, Radius = 44 };
         var bubble = Holder(
             "",
             Box("", paper).Sized(156, 148).At(0, -90),

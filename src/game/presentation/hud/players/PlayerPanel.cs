@@ -3,7 +3,7 @@ using static Pool.Engine.Ui;
 
 namespace Pool.Presentation;
 
-/// <summary>The template of a <see cref="PvpPlayerView"/>: blue on the left, red on the right, the avatar at the inner end.</summary>
+/// <summary>The template of a <see cref="PvpPlayerView"/>: blue on the left, red on the right, the avatar inmost.</summary>
 public static class PlayerPanel
 {
     public const float Height = 128;
@@ -80,7 +80,7 @@ public static class PlayerPanel
     static Node Portrait(Tone tone, PlayerSide side)
     {
         const float RingSize = AvatarSize + 18;
-        var track = new ShapeStyle { Fill = Tone.Gold.Deep, Radius = ShapeStyle.Round };
+        var track = new ShapeStyle { Fill = Palette.Ink, Radius = ShapeStyle.Round };
         var ring = new Shape(new() { Edge = Color.White, EdgeWidth = 7, Radius = ShapeStyle.Round })
         {
             FillMode = side == PlayerSide.Left ? FillMode.Anticlockwise : FillMode.Clockwise,

@@ -7,8 +7,8 @@ public sealed class OpponentTurnMask : Component, IPressHandler
 {
     [AutoLink("OpponentTurnText")] Node risingText = null!;
 
-    public static Node Build() =>
-        Cover("OpponentTurnMask", Prototype("OpponentTurnText", OpponentTurnText.Build).Hidden()).Hidden().With<OpponentTurnMask>();
+    public static Node Build() => Cover("OpponentTurnMask", Prototype("OpponentTurnText", OpponentTurnText.Build).Hidden())
+        .Hidden().With<OpponentTurnMask>();
 
     public void OnPointerDown(PointerEvent pointer)
     {

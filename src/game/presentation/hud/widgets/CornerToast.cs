@@ -18,7 +18,7 @@ public sealed class CornerToast : Component
     public static Node Build()
     {
         // Pale, because some messages stress their words in pure red.
-        var ground = Surfaces.Pill with { Fill = Brush.Vertical(Color.White, Palette.PaleGold), Edge = Surfaces.GoldEdge, EdgeWidth = 3 };
+        var ground = Surfaces.Pill with { Fill = Brush.Vertical(Color.White, Palette.PaleGold), Edge = Surfaces.GoldEdge };
         var layout = new LineLayout(Axis.Horizontal, Space.Small) { Padding = new Insets(Space.Small, 10, Space.Large, 10) };
         return Laid(layout, Kit.Icon("", BallArt.Of(8), 42), Text("MessageTxt", "", TextStyles.Strong.In(Palette.Ink)))
             .Named("CornerToast").With(new Shape(ground)).Faded(0).Hidden().With<CornerToast>();

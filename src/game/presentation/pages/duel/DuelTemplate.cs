@@ -3,7 +3,7 @@ using static Pool.Engine.Ui;
 
 namespace Pool.Presentation;
 
-/// <summary>A match page with all that a <see cref="GamePlayPvp"/> binds. The mode adds its page component to the result.</summary>
+/// <summary>A match page with all that a <see cref="GamePlayPvp"/> binds. The mode adds its page component.</summary>
 public static class DuelTemplate
 {
     public const string KickOffState = "Tips_YourKickOff";
@@ -15,17 +15,27 @@ public static class DuelTemplate
     const float ControlsTravel = 360;
     const float HeaderTravel = 240;
     const float EmojiButtonY = 462;
+    const float PanelFootY = PlayerPanel.RowY - PlayerPanel.Height / 2;
 
     static readonly Vector2 ToastPlace = new(0, -500);
 
     /// <param name="header">At the page's origin; it holds the two <see cref="PlayerPanel"/>s.</param>
     public static Node Build(Node header, MatchLayout layout)
     {
+        header.Named("Header").With(new MoveAwayBehaviour(new(0, HeaderTravel)));
         var page = MatchTemplate.Build(layout with
         {
             OverBalls = [.. layout.OverBalls, Holder("DebugDrawContainer").Hidden()],
-            Hud = [CountDownAlert.Build(), header.Named("Header").With(new MoveAwayBehaviour(new(0, HeaderTravel))), .. layout.Hud],
-            Overlays = [OpponentTurnMask.Build(), .. Announcements(), .. layout.Overlays, .. Emojis(header), BotDebug(), TextModal.Build()],
+            Hud = [CountDownAlert.Build(), header, .. layout.Hud],
+            Overlays =
+            [
+                OpponentTurnMask.Build(),
+                .. Announcements(),
+                .. layout.Overlays,
+                .. Emojis(header),
+                BotDebug(),
+                TextModal.Build(),
+            ],
         });
         page.Part("Left").With(new MoveAwayBehaviour(new(-ControlsTravel, 0)));
         page.Part("Right").With(new MoveAwayBehaviour(new(ControlsTravel, 0)));
@@ -53,16 +63,17 @@ public static class DuelTemplate
         Bubble("EmojiOpponent", header.Part("PvpPlayerViewRight")),
         Kit.IconButton("EmojiButton", HudArt.Emoji("smile"), (GamePlayPvp page) => page.ShowEmojiPopupUI())
             .At(MatchTemplate.WheelX, EmojiButtonY),
-        EmojiPopupUI.Build(new Vector2(MatchTemplate.WheelX + Space.Huge, PlayerPanel.RowY - PlayerPanel.Height / 2 - Space.Tiny)),
+        EmojiPopupUI.Build(new Vector2(MatchTemplate.WheelX + Space.Huge, PanelFootY - Space.Tiny)),
     ];
 
     static Node Bubble(string name, Node panel) =>
-        EmojiUI.Build(name).At(panel.Part("Avatar").WorldPosition.X, PlayerPanel.RowY - PlayerPanel.Height / 2 + Space.Tiny);
+        EmojiUI.Build(name).At(panel.Part("Avatar").WorldPosition.X, PanelFootY + Space.Tiny);
 
     // For developers: a button, left hidden, that shows the figures behind the computer's choice.
     static Node BotDebug()
     {
-        var panel = Box("DataPanel", Surfaces.Glass, Prototype("DataRow", DataRow).Hidden()).Sized(520, 0).Pivoted(Anchors.Bottom);
+        var panel = Box("DataPanel", Surfaces.Glass, Prototype("DataRow", DataRow).Hidden())
+            .Sized(520, 0).Pivoted(Anchors.Bottom);
         return Holder(
             "",
             Holder("BotDebugUI", panel).At(-400, -380).Hidden(),

@@ -106,7 +106,8 @@ public sealed partial class GamePlayEightBall
     void KeepTurn(ShotResult result)
     {
         var potted = game.IsSelfTurn ? result.selfPocketedCodes : result.opponentPocketedCodes;
-        Tell(potted.Count == 0 ? "No ball pocketed?" : $"{string.Join("，", potted.Distinct().Select(code => $"{code}号"))}球进洞，继续击球");
+        string numbers = string.Join("，", potted.Distinct().Select(code => $"{code}号"));
+        Tell(potted.Count == 0 ? "No ball pocketed?" : $"{numbers}球进洞，继续击球");
         HightlightTargetBalls();
     }
 }

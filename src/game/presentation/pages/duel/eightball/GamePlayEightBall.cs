@@ -2,7 +2,7 @@ using PoolGame.Bot;
 
 namespace PoolGame.D2;
 
-/// <summary>The eight-ball page: online, on one screen, or against the computer, which the ladder passes off as a person.</summary>
+/// <summary>The eight-ball page: online, on one screen, or against the computer, also in the ladder.</summary>
 public sealed partial class GamePlayEightBall : GamePlayPvp
 {
     const float ComputerBreakPause = 1.5f;

@@ -7,7 +7,6 @@ namespace PoolGame.D2;
 /// <summary>The nine-ball page, for two players on one screen.</summary>
 public sealed class GamePlayNineBall : GamePlayPvp
 {
-    const float LastFoulSeconds = 1.4f;
     const float StarSeconds = 1;
     const float StarShrink = 0.65f;
 
@@ -83,20 +82,10 @@ public sealed class GamePlayNineBall : GamePlayPvp
         result.selfPocketedCodes.ForEach(header.AddPocketedBall);
     }
 
-    protected override void OnGameFinish()
+    protected override void OpenResultPage()
     {
-        if (!EndOnce())
-        {
-            return;
-        }
-
-        var ending = new Sequence(Node);
-        if (game.lastShotResult is { isFoul: true } result)
-        {
-            ending.AppendCallback(() => foulView.Show(game.rule.BuildFoulExplanation(result, game))).AppendInterval(LastFoulSeconds);
-        }
-
-        ending.AppendCallback(Exit).AppendCallback(ShowRoundResult);
+        Exit();
+        ShowRoundResult();
     }
 
     void OnAimingTimeout()

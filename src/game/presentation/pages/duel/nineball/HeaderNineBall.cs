@@ -34,7 +34,8 @@ public sealed class HeaderNineBall : Component
         static Node InPlace(int code, Sprite sprite) =>
             Kit.Icon("", sprite, BallSize).At((code - (BallCode.Nine + 1) / 2f) * (BallSize + BallGap), -24);
 
-        static Node Panel(PlayerSide side) => PlayerPanel.Build(side, PlayerPanel.StarRow(side), PanelWidth, ListWidth / 2 + Space.Small);
+        static Node Panel(PlayerSide side) =>
+            PlayerPanel.Build(side, PlayerPanel.StarRow(side), PanelWidth, ListWidth / 2 + Space.Small);
     }
 
     public void AddPocketedBall(int code) => balls.ElementAtOrDefault(code - 1)?.SetActive(false);
