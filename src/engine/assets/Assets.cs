@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pool.Engine;
 
 /// <summary>Loads templates, sprites, sounds and texts by address. This is the one place that maps addresses to files.</summary>
@@ -6,7 +8,7 @@ public static class Assets
     const string AddressRoot = "Assets/";
 
     // Assets never change, so they outlive a reset; which of them count as loaded does not.
-    static readonly Dictionary<string, object?> cache = [];
+    static readonly ConcurrentDictionary<string, object?> cache = [];
     static readonly Dictionary<string, object?> replaced = [];
     static readonly HashSet<string> loaded = [];
 
@@ -49,8 +51,20 @@ public static class Assets
 
     public static bool Exists(string address) => Fetch(address) != null;
 
+    /// <summary>Parses all the art on a thread of its own, so that no page has to wait for that when it first opens.</summary>
+    public static void ParseArtAhead() => new Thread(() => Log.Guard(ParseArt)) { IsBackground = true, Name = "Art" }.Start();
+
     /// <summary>Serves another asset, or none, at an address until the next reset; for tests of broken data.</summary>
     public static void Replace(string address, object? asset) => replaced[address] = asset;
+
+    static void ParseArt()
+    {
+        foreach (string file in Directory.EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories))
+        {
+            string address = AddressRoot + Path.GetRelativePath(Folder, Path.ChangeExtension(file, ".png")).Replace('\\', '/');
+            _ = (cache.GetOrAdd(address, Read) as Sprite)?.Drawing;
+        }
+    }
 
     static object? Fetch(string address)
     {
@@ -66,7 +80,7 @@ public static class Assets
         {
             return painted;
         }
-        return cache.TryGetValue(address, out asset) ? asset : cache[address] = Read(address);
+        return cache.GetOrAdd(address, Read);
     }
 
     static object? Read(string address)

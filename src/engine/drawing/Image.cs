@@ -39,7 +39,7 @@ public sealed class Image : Graphic
             return;
         }
         var picture = Sprite == null ? null : RasterOf(Sprite, bounds, context.Zoom);
-        if (Material != null)
+        if (Material != null && (picture != null || Sprite == null))
         {
             DrawShaded(context, bounds, Material.ShaderOver(picture));
         }
@@ -66,7 +66,7 @@ public sealed class Image : Graphic
         SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth,
         SKMatrix.CreateScaleTranslation(1f / picture.Width, 1f / picture.Height, -offset.X, offset.Y));
 
-    SKImage RasterOf(Sprite sprite, SKRect bounds, float zoom)
+    SKImage? RasterOf(Sprite sprite, SKRect bounds, float zoom)
     {
         float stretch = Slices != null ? 1 : Math.Max(bounds.Width / sprite.Size.X, bounds.Height / sprite.Size.Y);
         float doublings = Math.Clamp(MathF.Ceiling(MathF.Log2(zoom / ZoomAllowance)), 0, 2);
@@ -86,7 +86,7 @@ public sealed class Image : Graphic
     void DrawScrolled(in DrawContext context, SKRect bounds, SKImage picture)
     {
         using var scrolled = Repeating(picture, TextureOffset);
-        using var mask = MaskSprite == null ? null : Repeating(RasterOf(MaskSprite, bounds, context.Zoom), MaskOffset);
+        using var mask = MaskSprite != null && RasterOf(MaskSprite, bounds, context.Zoom) is { } cut ? Repeating(cut, MaskOffset) : null;
         using var masked = mask == null ? null : SKShader.CreateCompose(scrolled, mask, SKBlendMode.DstIn);
         DrawShaded(context, bounds, masked ?? scrolled);
     }

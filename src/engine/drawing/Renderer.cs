@@ -15,17 +15,13 @@ public static class Renderer
     public static void Draw(SKCanvas canvas)
     {
         Layout.RebuildPending();
-        canvas.Clear(SKColors.Black);
-        int depth = canvas.Save();
-        var toPixels = FlipY * Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Pixels / 2);
-        Enter(canvas, toPixels);
-        canvas.ClipRect(BoundsOf(Stage.Root));
-        for (int i = 0; i < Layer.SubtreeCount; i++)
+        DrawScene(canvas);
+
+        // A new page wants dozens of rasters. Finding them all first lets them be made at once, on every core.
+        if (SpriteCache.RasteriseWanted())
         {
-            var top = Layer.TopOf(i);
-            DrawSubtree(canvas, top, (top.Parent?.LocalToWorld ?? Matrix3x2.Identity) * toPixels, AlphaOf(top.Parent));
+            DrawScene(canvas);
         }
-        canvas.RestoreToCount(depth);
         SpriteCache.FinishDrawing();
     }
 
@@ -41,6 +37,21 @@ public static class Renderer
     public static float AlphaOf(Node? node) => node == null ? 1 : OwnAlpha(node) * AlphaOf(node.Parent);
 
     static float OwnAlpha(Node node) => node.Get<Group>() is { IsLive: true } group ? group.Alpha : 1;
+
+    static void DrawScene(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Black);
+        int depth = canvas.Save();
+        var toPixels = FlipY * Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Pixels / 2);
+        Enter(canvas, toPixels);
+        canvas.ClipRect(BoundsOf(Stage.Root));
+        for (int i = 0; i < Layer.SubtreeCount; i++)
+        {
+            var top = Layer.TopOf(i);
+            DrawSubtree(canvas, top, (top.Parent?.LocalToWorld ?? Matrix3x2.Identity) * toPixels, AlphaOf(top.Parent));
+        }
+        canvas.RestoreToCount(depth);
+    }
 
     static void DrawSubtree(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, float alpha)
     {
@@ -95,10 +106,9 @@ public static class Renderer
             canvas.SaveLayer();
         }
         DrawChildren(canvas, mask.Node, toPixels, alpha);
-        if (mask.Shape is { } shape)
+        if (mask.Shape is { } shape && SpriteCache.Get(shape, bounds.Width / shape.Size.X * Screen.PixelsPerUnit) is { } image)
         {
             Enter(canvas, toPixels);
-            var image = SpriteCache.Get(shape, bounds.Width / shape.Size.X * Screen.PixelsPerUnit);
             canvas.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear), maskPaint);
         }
         canvas.RestoreToCount(depth);

@@ -8,14 +8,17 @@ namespace Pool.Engine;
 /// <summary>Vector art with a native size in page units. It is parsed and rasterised only when it is first drawn.</summary>
 public sealed partial class Sprite
 {
-    readonly Action<SKCanvas> paint;
+    readonly Lazy<SKPicture> drawing;
 
-    Sprite(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, this.paint) = (name, size, paint);
+    Sprite(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, drawing) = (name, size, new(() => Record(paint)));
 
     /// <summary>The address, for a sprite that was loaded.</summary>
     public string Name { get; }
 
     public Vector2 Size { get; }
+
+    /// <summary>The vectors. Any thread may play them, but only an SVG's may first be asked for off the main thread.</summary>
+    internal SKPicture Drawing => drawing.Value;
 
     internal List<SpriteCache.Raster> Rasters { get; } = [];
 
@@ -35,7 +38,14 @@ public sealed partial class Sprite
     public static Sprite Painted(string name, Vector2 size, Action<SKCanvas> paint) => new(name, size, paint);
 
     /// <summary>Draws the vectors themselves at native size; for a painted sprite that is made of other art.</summary>
-    public void Paint(SKCanvas canvas) => paint(canvas);
+    public void Paint(SKCanvas canvas) => canvas.DrawPicture(Drawing);
+
+    SKPicture Record(Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        Log.Guard(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)), paint);
+        return recorder.EndRecording();
+    }
 
     static float Dimension(Regex attribute, string root) => attribute.Match(root) is { Success: true } match
         ? float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)

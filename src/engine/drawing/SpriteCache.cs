@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Pool.Engine;
@@ -12,7 +13,11 @@ static class SpriteCache
     const float MostShrinking = 1.6f;
     const float MostStretching = 1.06f;
 
+    // Pixels in one piece of work. A backdrop is cut into bands of about this many, so that every core helps.
+    const int BandPixels = 140_000;
+
     static readonly List<Raster> all = [];
+    static readonly Dictionary<Sprite, List<float>> wanted = [];
     static long bytes;
 
     public sealed class Raster(Sprite sprite, float scale, SKImage image)
@@ -26,13 +31,46 @@ static class SpriteCache
     /// <summary>Counts drawn frames; the frame clock will not do, as it starts again with the engine.</summary>
     public static int Drawing { get; private set; }
 
-    /// <summary>The scale is in pixels for each of the sprite's own units.</summary>
-    public static SKImage Get(Sprite sprite, float scale)
+    /// <summary>
+    /// The scale is in pixels for each of the sprite's own units. A raster that does not exist yet is noted for
+    /// <see cref="RasteriseWanted"/>, and nothing is returned.
+    /// </summary>
+    public static SKImage? Get(Sprite sprite, float scale)
     {
         scale = Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
-        var raster = Existing(sprite, scale) ?? Rasterise(sprite, scale);
-        raster.LastUsed = Drawing;
-        return raster.Image;
+        foreach (var raster in sprite.Rasters)
+        {
+            if (Serves(raster.Scale, scale))
+            {
+                raster.LastUsed = Drawing;
+                return raster.Image;
+            }
+        }
+        if (scale > 0)
+        {
+            Want(sprite, scale);
+        }
+        return null;
+    }
+
+    /// <summary>Makes the rasters that were asked for in vain, side by side; false if there were none.</summary>
+    public static bool RasteriseWanted()
+    {
+        if (wanted.Count == 0)
+        {
+            return false;
+        }
+        var jobs = wanted.SelectMany(entry => entry.Value, (entry, scale) => new Job(entry.Key, scale)).ToList();
+        wanted.Clear();
+        var bands = jobs.OrderByDescending(job => job.BandCount).SelectMany(job => Enumerable.Range(0, job.BandCount), (job, band) => (job, band));
+        Parallel.ForEach(Partitioner.Create(bands, EnumerablePartitionerOptions.NoBuffering), work => work.job.PaintBand(work.band));
+        foreach (var raster in jobs.Select(job => job.Finish()))
+        {
+            raster.Sprite.Rasters.Add(raster);
+            all.Add(raster);
+            bytes += raster.Image.Info.BytesSize;
+        }
+        return true;
     }
 
     public static void FinishDrawing()
@@ -47,29 +85,42 @@ static class SpriteCache
         Drawing++;
     }
 
-    static Raster? Existing(Sprite sprite, float scale)
+    static bool Serves(float held, float asked) => asked <= held * MostStretching && asked >= held / MostShrinking;
+
+    static void Want(Sprite sprite, float scale)
     {
-        foreach (var raster in sprite.Rasters)
+        wanted.TryAdd(sprite, []);
+        if (!wanted[sprite].Exists(other => Serves(other, scale)))
         {
-            if (scale <= raster.Scale * MostStretching && scale >= raster.Scale / MostShrinking)
-            {
-                return raster;
-            }
+            wanted[sprite].Add(scale);
         }
-        return null;
     }
 
-    static Raster Rasterise(Sprite sprite, float scale)
+    sealed class Job(Sprite sprite, float scale)
     {
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
-        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
-        Log.Guard(() => sprite.Paint(surface.Canvas));
-        var raster = new Raster(sprite, scale, surface.Snapshot());
-        sprite.Rasters.Add(raster);
-        all.Add(raster);
-        bytes += info.BytesSize;
-        return raster;
+        readonly SKPicture drawing = sprite.Drawing;
+        readonly SKBitmap bitmap = new(Pixels(sprite.Size.X * scale), Pixels(sprite.Size.Y * scale));
+
+        public int BandCount => Math.Min(bitmap.Height, 1 + bitmap.Width * bitmap.Height / BandPixels);
+
+        public void PaintBand(int band)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, bitmap.Height * band / BandCount, bitmap.Width, bitmap.Height * (band + 1) / BandCount));
+            canvas.Clear();
+            canvas.Scale(bitmap.Width / sprite.Size.X, bitmap.Height / sprite.Size.Y);
+            canvas.DrawPicture(drawing);
+        }
+
+        public Raster Finish()
+        {
+            using (bitmap)
+            {
+                bitmap.SetImmutable();
+                return new Raster(sprite, scale, SKImage.FromBitmap(bitmap)) { LastUsed = Drawing };
+            }
+        }
+
+        static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
     }
 }

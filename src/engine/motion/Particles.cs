@@ -66,11 +66,11 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     protected internal override void Draw(in DrawContext context)
     {
-        if (alive.Count == 0 || style.Sprite is not { } sprite)
+        float widest = style.Size.Max * Math.Max(1, style.Growth) * Screen.PixelsPerUnit;
+        if (alive.Count == 0 || style.Sprite is not { } sprite || SpriteCache.Get(sprite, widest / sprite.Size.X) is not { } picture)
         {
             return;
         }
-        var picture = SpriteCache.Get(sprite, style.Size.Max * Math.Max(1, style.Growth) / sprite.Size.X * Screen.PixelsPerUnit);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         foreach (var particle in alive)
         {

@@ -16,12 +16,11 @@ static class CueIcons
 
     static void Paint(SKCanvas canvas, CueLook look)
     {
-        if (Assets.Load<Sprite>(look.DrawingAddress) is not { } sprite)
+        if (Assets.Load<Sprite>(look.DrawingAddress) is not { } drawing)
         {
             return;
         }
 
-        using var drawing = Record(sprite);
         canvas.Save();
         canvas.Translate(Side / 2, Side / 2);
         canvas.RotateDegrees(Tilt);
@@ -31,16 +30,8 @@ static class CueIcons
         canvas.Restore();
     }
 
-    // A sprite parses its source each time it is painted, and an icon needs it twice.
-    static SKPicture Record(Sprite sprite)
-    {
-        using var recorder = new SKPictureRecorder();
-        sprite.Paint(recorder.BeginRecording(SKRect.Create(sprite.Size.X, sprite.Size.Y)));
-        return recorder.EndRecording();
-    }
-
     /// <summary>Paints the cue fading out between two distances from its butt.</summary>
-    static void PaintPiece(SKCanvas canvas, SKPicture drawing, SKPoint butt, float solidAt, float goneAt)
+    static void PaintPiece(SKCanvas canvas, Sprite drawing, SKPoint butt, float solidAt, float goneAt)
     {
         using var fade = SKShader.CreateLinearGradient(
             new SKPoint(CueLook.Butt.X + solidAt, 0),
@@ -50,7 +41,7 @@ static class CueIcons
         using var mask = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
         canvas.SaveLayer();
         canvas.Translate(butt.X - CueLook.Butt.X, butt.Y - CueLook.Butt.Y);
-        canvas.DrawPicture(drawing);
+        drawing.Paint(canvas);
         canvas.DrawPaint(mask);
         canvas.Restore();
     }
