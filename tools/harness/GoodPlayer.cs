@@ -68,5 +68,5 @@ public static class GoodPlayer
         return pots.Concat(Enumerable.Range(0, SweepDirections).Select(i => i * 360f / SweepDirections - 180));
     }
 
-    static Vec3 MouthOf(Pocket pocket) => pocket.center + pocket.pointingAt * pocket.radius;
+    internal static Vec3 MouthOf(Pocket pocket) => pocket.center + pocket.pointingAt * pocket.radius;
 }
