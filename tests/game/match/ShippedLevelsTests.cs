@@ -1,3 +1,5 @@
+using System.Numerics;
+using Pool.Engine;
 using Pool.Harness;
 using Pool.Modes;
 using PoolGame.D2;
@@ -9,7 +11,9 @@ namespace PoolGame.Tests;
 public sealed class ShippedLevelsTests : MatchTest
 {
     private const int LevelCount = 120;
-    private const float LeastSpacing = 42;
+
+    /// <summary>42 page pixels, less what the trip through metres may round away.</summary>
+    private const float LeastSpacing = 41.99f;
 
     private static LevelConf Levels => LevelConf.Instance;
 
@@ -24,7 +28,8 @@ public sealed class ShippedLevelsTests : MatchTest
             LevelConfData layout = Levels.GetLevelConf(index);
             LevelConditionData goal = Levels.GetLevelCondition(index);
             Assert.Equal((index + 1, index + 1, 1), (level.level, layout.level, level.stars));
-            Assert.True(goal.isAllClear || (goal.isPocketedGE && level.completeParam > 0 && level.completeParam < layout.balls.Count));
+            bool isFairCount = goal.isPocketedGE && level.completeParam > 0 && level.completeParam < layout.balls.Count;
+            Assert.True(goal.isAllClear || isFairCount);
             Assert.InRange(level.c1, LevelCrown.HeartsLeft, LevelCrown.LongestRun);
             Assert.Contains("$$", Levels.GetCondition(level.c1).stringTemplate);
         });
@@ -40,7 +45,7 @@ public sealed class ShippedLevelsTests : MatchTest
             var centres = Game.tableState.balls.ConvertAll(ball => ball.position.ToUnits());
             Assert.Equal(Levels.GetLevelConf(index).balls.Count, centres.Count);
             Assert.All(Game.tableState.balls.Skip(1), ball => Assert.InRange(ball.code, 1, BallCode.Plain));
-            Assert.All(centres, centre => Assert.Single(centres, other => Vector2.Distance(centre, other) < LeastSpacing - 0.01f));
+            Assert.All(centres, centre => Assert.Single(centres, other => Vector2.Distance(centre, other) < LeastSpacing));
         });
     }
 
@@ -48,7 +53,7 @@ public sealed class ShippedLevelsTests : MatchTest
     [InlineData(1, LevelCrown.HeartsLeft)]
     [InlineData(2, LevelCrown.FewScratches)]
     [InlineData(13, LevelCrown.PotsOnLastShot)]
-    [InlineData(27, LevelCrown.MultiplePots)]
+    [InlineData(41, LevelCrown.MultiplePots)]
     [InlineData(60, LevelCrown.LongestRun)]
     public void A_crown_of_each_kind_can_be_won_but_not_with_a_stroke_missing(int level, int crown)
     {

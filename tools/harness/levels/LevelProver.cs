@@ -20,7 +20,8 @@ public sealed class LevelProver
     {
         var searches = indexes.Select(index => new LevelSearch(index)).ToList();
         var found = new List<Stroke>?[searches.Count];
-        Parallel.For(0, searches.Count, new ParallelOptions { MaxDegreeOfParallelism = threads }, i => found[i] = searches[i].Run());
+        var options = new ParallelOptions { MaxDegreeOfParallelism = threads };
+        Parallel.For(0, searches.Count, options, i => found[i] = searches[i].Run());
         return [.. indexes.Zip(found, (index, strokes) => strokes != null && WinsCrown(index, strokes) ? strokes : null)];
     }
 

@@ -31,8 +31,8 @@ static class StrokeIdeas
     }
 
     /// <summary>Firm strokes all round the compass, which find the banks and kicks and break up clusters.</summary>
-    public static IEnumerable<Stroke> Blind(Random chance) =>
-        Enumerable.Range(0, BlindDirections).Select(_ => new Stroke(chance.NextSingle() * 360 - 180, 0.6f + 0.4f * chance.NextSingle()));
+    public static IEnumerable<Stroke> Blind(Random chance) => Enumerable.Range(0, BlindDirections)
+        .Select(_ => new Stroke(chance.NextSingle() * 360 - 180, 0.6f + 0.4f * chance.NextSingle()));
 
     public static IEnumerable<Vector2> Mouths(LevelPosition position) =>
         position.Table.table.pockets.Select(pocket => GoodPlayer.MouthOf(pocket).ToUnits());
