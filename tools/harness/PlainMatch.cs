@@ -17,7 +17,7 @@ public sealed class PlainMatch : GamePlay2D
         Global.eightBallGameMode = Game.GAME_MODE_LOCAL_PVP;
         Global.StartGame(gameType, seed: 1);
         arrange?.Invoke(Global.game);
-        OpenPageCall.SetParent(MatchTemplate.Build(layout ?? new MatchLayout()).With<PlainMatch>(), UIWindowType.Normal);
+        Open(layout ?? new MatchLayout());
         return game.Run(0.5f);
     }
 
@@ -31,6 +31,10 @@ public sealed class PlainMatch : GamePlay2D
             match.AddAmericanBall(code, x * Global.PTM, y * Global.PTM);
         }
     });
+
+    /// <summary>Shows the match that was started last.</summary>
+    public static void Open(MatchLayout layout) =>
+        OpenPageCall.SetParent(MatchTemplate.Build(layout).With<PlainMatch>(), UIWindowType.Normal);
 
     public void ChangeCue(int stickId) => SetupStick(stickId, 0);
 

@@ -6,7 +6,7 @@ namespace Pool.Dev;
 /// <summary>Frame times in the real window.</summary>
 static class WindowBench
 {
-    const int WarmUpFrames = 240, MeasuredFrames = 300;
+    public const int WarmUpFrames = 240, MeasuredFrames = 300;
 
     /// <summary>Runs a scene flat out and gives the cost of each frame after the warm-up.</summary>
     /// <param name="choose">Sets the scene, the size and so on, over a scratch profile.</param>
