@@ -26,4 +26,17 @@ public class TutorialJourney
         Assert.Equal("BallContainer", Global.cueBall!.Parent!.Name);
         Assert.False(game.PlayGoodShot().Run(1).Sees("教学完成"));
     }
+
+    [Fact]
+    public void The_tutorial_comes_back_until_it_is_finished_and_never_after()
+    {
+        using var game = TestGame.Launch();
+        game.Click("同意").See(PageType.HowToPlay, 30).FollowTutorial(steps: 4);
+
+        game.Restart().See(PageType.HowToPlay, 30).FollowTutorial().Click("进入大厅").See(PageType.MainUI);
+        Assert.False(UIManager.instance.isLoad(PageType.HowToPlay));
+
+        game.Restart().See(PageType.MainUI, 30);
+        Assert.False(game.IsOpen(PageType.HowToPlay));
+    }
 }

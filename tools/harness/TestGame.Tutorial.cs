@@ -15,7 +15,7 @@ public sealed partial class TestGame
     {
         var game = WithPlayer();
         Global.StartHowToPlay();
-        return game.Open(PageType.HowToPlay).See("欢迎来到台球厅").Run(GuideSeconds);
+        return game.Open(PageType.HowToPlay).See("新手教学").Run(GuideSeconds);
     }
 
     /// <summary>Follows the tutorial from its welcome through so many of its seven steps; the last clears the table.</summary>

@@ -51,7 +51,7 @@ static class HowToPlayTemplate
     static Node[] Dialogs() =>
     [
         Dialog(
-            "WelcomDialog", "欢迎来到台球厅", BallFan(), "只需两杆，就能学会瞄准、微调和击球。\n准备好了吗？",
+            "WelcomDialog", "新手教学", BallFan(), "只需两杆，就能学会瞄准、微调和击球。\n准备好了吗？",
             Kit.PrimaryButton("NextButton", "开始教学", (HowToPlay page) => page.ShowAimingGuide())),
         Dialog(
             "PracticeDialog", "漂亮！连进两球", Prize(Icons.Star), "现在轮到你自己来：把剩下的球全部打进。\n拉动力度条，松手即可击球。",
