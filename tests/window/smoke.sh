@@ -2,10 +2,11 @@
 # Plays the published game in a real window on a virtual display: smoke.sh GAME-FOLDER PICTURE-FOLDER
 set -euo pipefail
 
-# What to click on the first page of a new profile, in page units from the centre with y up. The page must be at rest
-# before the click, and the click must change at least this share of the picture.
-click_x=180
-click_y=-365
+# The consent buttons that a new profile meets, in page units from the centre with y up. The page must be at rest
+# before a click, and agreeing must change at least this share of the picture.
+agree_x=180
+refuse_x=-180
+buttons_y=-360
 answer_percent=20
 
 if [ -z "${ON_VIRTUAL_DISPLAY:-}" ]; then
@@ -66,16 +67,21 @@ is_letterboxed() {
     grep -qx "1200x900 1 1"
 }
 
-# play NAME [VARIABLE=VALUE...]
-play() {
+click() { xdotool mousemove --window "$window" $((780 + $1 * 2 / 3)) $((360 - buttons_y * 2 / 3)) click 1; }
+
+# start NAME [VARIABLE=VALUE...]: each name has a profile of its own.
+start() {
   scenario=$1
   shift
   env "$@" "$game" --profile "$scratch/$scenario" --size 1560x720 >"$log" 2>&1 &
   pid=$!
   await "no window opened" has_window
   await "no page came to rest" is_at_rest
+}
 
-  xdotool mousemove --window "$window" $((780 + click_x * 2 / 3)) $((360 - click_y * 2 / 3)) click 1
+play() {
+  start "$@"
+  click $agree_x
   await "the click got no answer" has_answered
 
   xdotool windowsize "$window" 1200 900
@@ -100,6 +106,12 @@ refuse() {
 scenario=setup
 XDG_CONFIG_HOME=$scratch openbox --startup "touch $scratch/managed" >"$log" 2>&1 &
 await "the window manager did not start" test -e "$scratch/managed"
+
+# Refusing ends the game; the next start on that profile must ask again, or its click would find no button.
+start opengl SDL_AUDIO_DRIVER=dummy
+click $refuse_x
+await "refusing consent did not end the game" has_exited
+wait "$pid" || fail "the exit code was $?"
 
 play opengl SDL_AUDIO_DRIVER=dummy
 ! grep -q 'Drawing on the CPU\|is silent' "$log" || fail "OpenGL or the audio device was not used"

@@ -40,9 +40,10 @@ static class LoadingTemplate
     {
         const string Terms = "游戏进度保存在本机。使用排行榜、邮件等联网功能时，我们会处理你的昵称、头像、成绩和随机生成的玩家编号。"
             + "点击“同意”即表示你接受《用户协议》与《隐私政策》。";
+        var ground = Brush.Vertical(Palette.PanelTop, Palette.PanelBottom);
         return Box(
                 "PrivacyToast",
-                Surfaces.Panel with { Edge = Surfaces.GoldEdge, EdgeWidth = 3 },
+                Surfaces.Panel with { Fill = ground, Edge = Surfaces.GoldEdge, EdgeWidth = 3 },
                 Column(
                     Space.Small,
                     Text("", "用户协议与隐私保护", TextStyles.Strong.In(Palette.Gold)),
