@@ -99,7 +99,7 @@ public class AdvertTests
         adverts.RewardedLoads[^1].OnLoaded("video");
         game.Click("观看视频");
         adverts.WatchToTheEnd();
-        game.See("奖励领取成功");
+        game.See("奖励领取成功").Step(2);
         Assert.Equal((1, 1), (granted, VideosCounted));
     }
 

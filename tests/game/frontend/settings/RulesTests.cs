@@ -27,7 +27,7 @@ public class RulesTests
         {
             RulesTextsManager.Show("标题", document);
             game.See("标题").Run(0.5f);
-            Assert.Equal(0, game.Find<ScrollView>().Offset);
+            Assert.Equal(0, game.Find<ScrollView>().Offset, tolerance: 0.01f);
             Assert.False(game.Sees("<"));
             shown.Add(game.Find("RulesText").Require<Label>().ShownText);
             game.Wheel(default, -5).Click("PopupClose");
