@@ -67,7 +67,7 @@ static class MainNewTemplate
         .Sized(MainNewUI.BatteryWidth + 12, 32).Hidden();
 
     static Node Gifts() => Column(
-        Space.Medium,
+        Space.Large,
         Kit.MenuButton("BtnBonusDaily", "七日签到", Icons.Gift, (MainNewUI page) => page.OnBtnBonusDaily()).WithRedDot(),
         Kit.MenuButton("BtnBonusMonthly", "每月签到", Icons.Calendar, (MainNewUI page) => page.OnBtnBonusMonthly()),
         Kit.MenuButton("BtnDiamondGift", "免费钻石", Icons.Diamond, (MainNewUI page) => page.OnBtnDiamondGift()),
@@ -86,8 +86,7 @@ static class MainNewTemplate
             Kit.Sparkles("", 520, 380).At(0, 150),
             Foot(Tone.Green, 230),
             Caption("排位赛", "八球对决 · 冲击最高段位", 92, Anchors.Left, gilded: true).Pinned(Anchors.BottomLeft, 36, 28),
-            Holder("", Kit.ButtonFace("", Tone.Gold, Text("", "开始", TextStyles.On(Tone.Gold, 42)).At(0, 4)).Sized(230, 100).Pulsing(0.03f, 1.8f))
-                .Pinned(Anchors.BottomRight, -148, 88))
+            StartFace().Wide(230).At(182, -278).Pulsing(0.03f, 1.8f))
         .Pressable((MainNewUI page) => page.OnBtnPvp());
 
     static Node WashGold() => Medium("BtnWashGold", "洗金模式", "倍率袋口 · 一杆翻盘", Tone.Amber, "wash_gold", 0.05f)
@@ -96,13 +95,13 @@ static class MainNewTemplate
     static Node Levels() => Medium("BtnPveLevel", "闯关模式", "步步进阶 · 摘星夺冠", Tone.Blue, "levels", 0.1f)
         .Pressable((MainNewUI page) => page.OnBtnPveLevel());
 
-    static Node Leisure() => Small("BtnLeisure", "休闲模式", "幸运一杆 · 银币挑战", Tone.Violet, "lucky_shot", 0.1f)
-        .Locked(ModeGate.Leisure, new(118, 0), 84).Pressable((MainNewUI page) => page.OnBtnLeisure());
+    static Node Leisure() => Small("BtnLeisure", "休闲模式", "轻松一杆赢好礼", Tone.Violet, "lucky_shot", 0.1f)
+        .Locked(ModeGate.Leisure, new(112, 0), 84).Pressable((MainNewUI page) => page.OnBtnLeisure());
 
-    static Node Classic() => Small("BtnClassic", "经典模式", "经典八球 · 随时开局", Tone.Red, "eight_ball", 0.15f)
-        .Locked(ModeGate.Classic, new(118, 0), 84).Pressable((MainNewUI page) => page.OnBtnClassic());
+    static Node Classic() => Small("BtnClassic", "经典模式", "原汁原味的八球", Tone.Red, "eight_ball", 0.15f)
+        .Locked(ModeGate.Classic, new(112, 0), 84).Pressable((MainNewUI page) => page.OnBtnClassic());
 
-    static Node ScoreMode() => Small("BtnScoreMode", "积分模式", "限时抢分 · 连击加倍", Tone.Navy, "score", 0.2f)
+    static Node ScoreMode() => Small("BtnScoreMode", "积分模式", "争分夺秒拼高分", Tone.Navy, "score", 0.2f)
         .Announced().Pressable((MainNewUI page) => page.OnBtnScoreMode());
 
     static Node Medium(string name, string title, string line, Tone tone, string scene, float delay) => Card(
@@ -119,9 +118,9 @@ static class MainNewTemplate
         tone,
         SmallCard,
         delay,
-        Burst(tone, 440).At(118, 0),
+        Burst(tone, 440).At(112, 0),
         Foot(tone, 130),
-        Illustration(emblem).Sized(250).At(118, 0),
+        Illustration(emblem).Sized(232).At(112, 0),
         Caption(title, line, 46, Anchors.Left).Pinned(Anchors.BottomLeft, 24, 18));
 
     static Node Dock() => Kit.Panel(

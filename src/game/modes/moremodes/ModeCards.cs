@@ -33,7 +33,11 @@ static class ModeCards
     public static Node Caption(string title, string line, float titleSize, Vector2 alignment, bool gilded = false) => Laid(
         new LineLayout(Axis.Vertical, 0) { Alignment = alignment },
         Text("", title, (gilded ? TextStyles.Display : TextStyles.Title).OfSize(titleSize)),
-        Text("", line, TextStyles.Caption.In(Palette.Light(0.85f)).OfSize(titleSize < FontSize.Title ? FontSize.Tiny : FontSize.Small)));
+        Text("", line, TextStyles.Caption.In(Palette.Light(0.85f))));
+
+    /// <summary>Only the look of a button: the whole card takes the click.</summary>
+    public static Node StartFace() =>
+        Kit.ButtonFace("", Tone.Gold, Text("", "开始", TextStyles.On(Tone.Gold, FontSize.Heading)).At(0, 4));
 
     /// <summary>A cover light enough to let the picture tempt; the page shows it while the mode is locked.</summary>
     public static Node Locked(this Node card, ModeGate gate, Vector2 padlock, float padlockSize) => card.Holding(

@@ -28,7 +28,8 @@ static class GuideSteps
     public static Node Pointer(string name, Node button, string text)
     {
         var shade = new ShapeStyle { Edge = Palette.Shade(0.74f), EdgeWidth = ShadeReach, Radius = ShadeReach + Surfaces.Radius };
-        var hint = Laid(new LineLayout(Axis.Horizontal, 0) { Padding = new Insets(Space.Large, Space.Medium) }, Text("", text, TextStyles.Heading))
+        var padded = new LineLayout(Axis.Horizontal, 0) { Padding = new Insets(Space.Large, Space.Medium) };
+        var hint = Laid(padded, Text("", text, TextStyles.Heading))
             .With(new Shape(Surfaces.Panel with { Edge = Surfaces.GoldEdge, EdgeWidth = 3 }));
         var hand = Picture("", "Assets/Textures/Guide/hand.png").Pinned(new Vector2(0.72f, 0.45f)).Pivoted(Fingertip);
         var spotlight = Holder(

@@ -1,0 +1,91 @@
+using Pool.Cues;
+using Pool.Modes;
+using static Pool.Engine.Ui;
+
+namespace Pool.Frontend;
+
+/// <summary>The settings page: tabs at the left, and one of three panels beside them.</summary>
+static class SettingHomeTemplate
+{
+    const float PanelWidth = Space.PageWidth - Kit.SideTabWidth - Space.Large;
+    const float RowWidth = PanelWidth - 2 * Space.Huge;
+
+    [Template("Assets/Prefabs/UI/SettingHomeUI.prefab")]
+    static Node Build() => Kit.Page("设置", (SettingHomeUI page) => page.OnBtnBack(), Tabs(), Settings(), Rules(), About())
+        .WithHome((SettingHomeUI page) => page.OnBtnHome())
+        .WithCurrencies(
+            Kit.CurrencyBar("", Icons.Coin, "CoinAmount")
+                .With(new HeaderCurrencyClickHandler { goodsId = GoodsId.GoldenCoin }),
+            Kit.CurrencyBar("", Icons.Diamond, "DiamondAmount")
+                .With(new HeaderCurrencyClickHandler { goodsId = GoodsId.Diamond }))
+        .With<SettingHomeUI>();
+
+    static Node Tabs() => Column(
+            Space.Small,
+            Tab("TabSettings", "设置", Icons.Gear, page => page.OnTabSettings()),
+            Tab("TabRules", "规则", Icons.Tasks, page => page.OnTabRules(), SubTabs()),
+            Tab("TabAbout", "关于", Icons.Help, page => page.OnTabAbout()))
+        .Named("Tabs").Pinned(Anchors.TopLeft);
+
+    static Node Tab(string name, string text, Sprite icon, Action<SettingHomeUI> onClick, Node? subTabs = null) =>
+        Column(0, Kit.SideTab("Item", text, icon).OnClick(onClick), subTabs).Named(name);
+
+    static Node SubTabs() => Holder("TabRulesSubTab", Enum.GetValues<RulesSubTab>().Select(SubTab))
+        .Sized(Kit.SideTabWidth, 0).With<Mask>();
+
+    static Node SubTab(RulesSubTab subTab, int row)
+    {
+        const float Height = SettingHomeUI.SubTabItemHeight;
+        var button = Kit.SubTab("Item", SettingsManager.GetSubTabRulesTitle(subTab));
+        return Holder("", button.OnClick((SubTabRulesItemUI item) => item.OnClick()))
+            .Sized(Kit.SideTabWidth, Height).Pinned(Anchors.Top, 0, -row * Height).With(new SubTabRulesItemUI(subTab));
+    }
+
+    static Node Settings() => Panel(
+            "PanelSetting",
+            Laid(
+                new LineLayout(Axis.Vertical, Space.Small) { Alignment = Anchors.Left },
+                Kit.SectionHeading("声音"),
+                VolumeRow("音乐", Icons.Music, "SliderMusic", "SwitchMusic"),
+                VolumeRow("音效", Icons.Sound, "SliderSound", "SwitchSound"),
+                new Node().High(Space.Tiny),
+                Kit.SectionHeading("操作"),
+                SettingControls.SwitchRow("SwitchVibrate", "震动", Icons.Vibrate, RowWidth),
+                SettingControls.SensitivityRow("SliderSensitivity", RowWidth)).Pinned(Anchors.Top, 0, -Space.Large),
+            Kit.TextButton("BtnExit", "退出游戏", Tone.Red).OnClick((PanelSettingsUI panel) => panel.OnBtnExit())
+                .Pinned(Anchors.Bottom, 0, 56))
+        .With<PanelSettingsUI>();
+
+    static Node VolumeRow(string caption, Sprite icon, string sliderName, string switchName) => SettingControls.SettingRow(
+        caption,
+        icon,
+        RowWidth,
+        Row(Space.Huge, Kit.Slider(sliderName, 780, max: 100), Kit.Switch(switchName, isOn: true).With<SwitchButton>()));
+
+    static Node Rules() => Panel(
+            "PanelRules",
+            Kit.OrnateHeading("", "RulesTitle").Scaled(1.3f).Pinned(Anchors.Top, 0, -30),
+            Kit.Well("", RowWidth, 720, Kit.ScrollArea("", RowWidth - Space.Medium, 672, Document())).Pinned(Anchors.Bottom, 0, 48))
+        .With<PanelRulesUI>();
+
+    static Node Document() => Text("RulesContent", "", TextStyles.Paragraph).Wide(RowWidth - 120);
+
+    static Node About() => Panel(
+            "PanelAbout",
+            Kit.Clip(Kit.Shine("", 820).At(0, 180)),
+            ModeCards.Illustration("ladder_champion").Sized(480, 420).At(0, 200).Bobbing(6, 4),
+            Column(
+                Space.Small,
+                Text("Version", "", TextStyles.Heading),
+                Text("Developer", "", TextStyles.Body),
+                Text("EditionNumber", "适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。", TextStyles.Caption)).At(0, -130),
+            Row(
+                Space.Large,
+                Kit.BlueButton("BtnUserAgreement", "用户协议", (PanelAboutUI panel) => panel.OnUserAgreement()),
+                Kit.BlueButton("BtnUserPrivacy", "隐私政策", (PanelAboutUI panel) => panel.OnUserPrivacy()))
+                .Pinned(Anchors.Bottom, 0, 56))
+        .With<PanelAboutUI>();
+
+    static Node Panel(string name, params IEnumerable<Node?> children) =>
+        Kit.Panel(name, PanelWidth, Space.BodyHeight, children).Pinned(Anchors.Right).FadingIn().Hidden();
+}

@@ -1,0 +1,112 @@
+using Pool.Ladder;
+using Pool.Quests;
+
+namespace Pool.Modes;
+
+/// <summary>The menu of the classic, leisure and same-screen modes.</summary>
+public sealed class MoreModeUI : BaseWindow
+{
+    [AutoLink("HappyCoinAmount")] Label happyCoinAmount = null!;
+    [AutoLink("TicketLuckyShotAmount")] Label ticketLuckyShotAmount = null!;
+    [AutoLink("TicketCoinChallengeAmount")] Label ticketCoinChallengeAmount = null!;
+    [AutoLink("TabClassic")] Node tabClassic = null!;
+    [AutoLink("TabLeisure")] Node tabLeisure = null!;
+    [AutoLink("TabSameScreen")] Node tabSameScreen = null!;
+    [AutoLink("PanelClassic")] Node panelClassic = null!;
+    [AutoLink("PanelLeisure")] Node panelLeisure = null!;
+    [AutoLink("PanelSameScreen")] Node panelSameScreen = null!;
+
+    static GameDataStruct Record => GameData.Instance.data;
+
+    public void RefreshHappyCoin() => happyCoinAmount.Text = Util.FormatAmountByTenThousand(Record.happyCoin, lowerCase: true);
+
+    public void RefreshTicketLuckyShot() => ticketLuckyShotAmount.Text = $"{Record.ticketLuckyShot}";
+
+    public void RefreshTicketCoinChallenge() => ticketCoinChallengeAmount.Text = $"{Record.ticketSilverCoinChallenge}";
+
+    public void OnTabClassic() => Choose(MoreModeTab.Classic);
+
+    public void OnTabLeisure() => Choose(MoreModeTab.Leisure);
+
+    public void OnTabSameScreen() => Choose(MoreModeTab.SameScreen);
+
+    public void _OnTabClassic() => Select(MoreModeTab.Classic);
+
+    public void _OnTabLeisure() => Select(MoreModeTab.Leisure);
+
+    public void _OnTabSameScreen() => Select(MoreModeTab.SameScreen);
+
+    public void OnBtnBack()
+    {
+        this.SwitchTo(PageType.MainUI);
+        SoundManager.Instance.PlayBtnClick();
+    }
+
+    public void OnBtnHome() => OnBtnBack();
+
+    public void OnBtnTip() => SoundManager.Instance.PlayBtnClick();
+
+    public void SwitchTab(Node chosen)
+    {
+        foreach (var tab in (Node[])[tabClassic, tabLeisure, tabSameScreen])
+        {
+            Kit.SelectTab(tab, tab == chosen);
+        }
+    }
+
+    public void SwitchPanel(Node chosen)
+    {
+        foreach (var panel in (Node[])[panelClassic, panelLeisure, panelSameScreen])
+        {
+            panel.SetActive(panel == chosen);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        AutoLinkUI();
+        this.Listen(CustomEventType.OnChangeHappyCoin, RefreshHappyCoin);
+        this.Listen(CustomEventType.OnChangeTicketLuckyShot, RefreshTicketLuckyShot);
+        this.Listen(CustomEventType.OnChangeTicketCoinChallenge, RefreshTicketCoinChallenge);
+    }
+
+    protected override void OnEnable()
+    {
+        SoundManager.Instance.PlaySwitchPage();
+        EventCenter.Broadcast(CustomEventType.OnChangeHappyCoin);
+        EventCenter.Broadcast(CustomEventType.OnChangeTicketLuckyShot);
+        EventCenter.Broadcast(CustomEventType.OnChangeTicketCoinChallenge);
+        Select(MoreModeManager.Instance.tab);
+        AnnounceProgress().Forget();
+    }
+
+    protected override void OnDisable() => MoreModeManager.Instance.tab = MoreModeTab.Classic;
+
+    static async Task AnnounceProgress()
+    {
+        await AchievementManager.Instance.UpdateAchievementPopupList();
+        await PrestigeManager.Instance.CheckPrestigeTitleLevelUpPopup();
+    }
+
+    void Choose(MoreModeTab tab)
+    {
+        Select(tab);
+        SoundManager.Instance.PlayBtnClick();
+    }
+
+    void Select(MoreModeTab tab)
+    {
+        (Node Tab, Node Panel)? chosen = tab switch
+        {
+            MoreModeTab.Classic => (tabClassic, panelClassic),
+            MoreModeTab.Leisure => (tabLeisure, panelLeisure),
+            MoreModeTab.SameScreen => (tabSameScreen, panelSameScreen),
+            _ => null,
+        };
+        if (chosen is { } parts)
+        {
+            SwitchTab(parts.Tab);
+            SwitchPanel(parts.Panel);
+        }
+    }
+}
