@@ -3,11 +3,13 @@ namespace Pool.Ladder;
 /// <summary>The ladder's pictures.</summary>
 public static class LadderArt
 {
-    public const int Stages = 8;
+    public const int Flags = 3;
+
+    public static Sprite CrossedCues => Load("crossed_cues");
 
     public static Sprite Medal(int stage) => Load($"medal_{stage}");
 
-    /// <summary>From 1 to 3.</summary>
+    /// <summary>Numbered from 1.</summary>
     public static Sprite Flag(int number) => Load($"flag_{number}");
 
     /// <summary>The small icon that the table names for a stage.</summary>
