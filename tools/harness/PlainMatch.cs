@@ -11,7 +11,8 @@ public sealed class PlainMatch : GamePlay2D
     public IReadOnlyList<Ball2D> Balls => balls;
 
     /// <summary>A new player at the table of a match on one screen, whose balls the caller may rearrange first.</summary>
-    public static TestGame Start(byte gameType = Game.GAME_TYPE_EIGHT_BALL, Action<Game>? arrange = null, MatchLayout? layout = null)
+    public static TestGame Start(
+        byte gameType = Game.GAME_TYPE_EIGHT_BALL, Action<Game>? arrange = null, MatchLayout? layout = null)
     {
         var game = TestGame.WithPlayer();
         Global.eightBallGameMode = Game.GAME_MODE_LOCAL_PVP;

@@ -30,7 +30,8 @@ public sealed partial class TestGame
     public TestGame Aim(float degrees)
     {
         Press(Global.cueBall!.WorldPosition + MathEx.Direction(degrees) * AimTapDistance).Release();
-        return Math.Abs(MathF.IEEERemainder(Global.phi - degrees, 360)) < 0.01f ? this : throw Stuck("The aim did not follow the tap");
+        float error = Math.Abs(MathF.IEEERemainder(Global.phi - degrees, 360));
+        return error < 0.01f ? this : throw Stuck("The aim did not follow the tap");
     }
 
     public TestGame AimAt(Vector2 place) => Aim((place - Global.cueBall!.LocalPosition).Heading());

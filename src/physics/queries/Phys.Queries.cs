@@ -65,7 +65,10 @@ public static partial class Phys
     }
 
     public static RayCastResult RayCastPocketOutside(Ball ball, double phi, Pocket pocket) =>
-        RayCastCircle(RayFrom(ball, phi), pocket.center, pocket.radius + ball.radius * 0.5);
+        RayCastCircle(RayFrom(ball, phi), pocket.center, LipRadius(ball, pocket));
+
+    /// <summary>Whether the ball lies nearer to the pocket than one in hand may be brought.</summary>
+    public static bool IsOnLip(Ball ball, Pocket pocket) => (ball.position - pocket.center).XZ.Magnitude < LipRadius(ball, pocket);
 
     /// <summary>Where the ray enters the circle, or leaves it if it starts inside.</summary>
     public static RayCastResult RayCastCircle(Ray ray, Vec3 center, double radius)
@@ -143,6 +146,8 @@ public static partial class Phys
         a.position += push;
         b.position -= push;
     }
+
+    static double LipRadius(Ball ball, Pocket pocket) => pocket.radius + ball.radius * 0.5;
 
     static Ray RayFrom(Ball ball, double phi) => Ray.AngleOrigin(Util.ToRadians(phi), ball.position);
 

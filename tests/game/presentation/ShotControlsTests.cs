@@ -126,6 +126,15 @@ public class ShotControlsTests
     }
 
     [Fact]
+    public void A_ball_on_the_lip_of_a_pocket_can_be_taken_away_but_not_pushed_in()
+    {
+        using var game = PlainMatch.With(Game.GAME_TYPE_EIGHT_BALL, (0, 0, 332), (8, 300, 0)).PlaceCueBall(new Vector2(0, 360));
+        Assert.Equal(332, CueBallOf(game).Y, 0.01f);
+        game.PlaceCueBall(new Vector2(0, 100));
+        Assert.Equal(100, CueBallOf(game).Y, 0.1f);
+    }
+
+    [Fact]
     public void On_the_break_the_ball_in_hand_stays_behind_the_line()
     {
         using var game = PlainMatch.Start().PlaceCueBall(new Vector2(-200, 40));

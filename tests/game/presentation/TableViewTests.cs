@@ -12,7 +12,8 @@ public class TableViewTests
 
     static Graphic Aid(TestGame game, string part) => game.Find($"AimingLine/{part}").Require<Graphic>();
 
-    static bool WasHeard(string clip) => Audio.Played.Any(sound => sound.Clip.Name.Contains(clip, StringComparison.OrdinalIgnoreCase));
+    static bool WasHeard(string clip) =>
+        Audio.Played.Any(sound => sound.Clip.Name.Contains(clip, StringComparison.OrdinalIgnoreCase));
 
     [Fact]
     public void After_a_break_every_view_stands_and_faces_as_its_ball_does()

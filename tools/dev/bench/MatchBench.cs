@@ -64,19 +64,24 @@ static class MatchBench
         return shotFrames > 0 ? costs.Take(shotFrames) : throw new InvalidOperationException("The power bar did not strike.");
     }
 
-    static List<double> AtTheTable(Action open, Action<int> drive) => WindowBench.Measure(options => options with { Scene = null }, frame =>
+    static List<double> AtTheTable(Action open, Action<int> drive)
     {
-        if (frame == 0)
-        {
-            GameData.Instance.Init().Forget();
-        }
-        else if (frame == OpeningFrame)
-        {
-            open();
-        }
+        return WindowBench.Measure(options => options with { Scene = null }, AfterFrame).ConvertAll(cost => cost.TotalMs);
 
-        drive(frame);
-    }).ConvertAll(cost => cost.TotalMs);
+        void AfterFrame(int frame)
+        {
+            if (frame == 0)
+            {
+                GameData.Instance.Init().Forget();
+            }
+            else if (frame == OpeningFrame)
+            {
+                open();
+            }
+
+            drive(frame);
+        }
+    }
 
     static void OpenEightBall()
     {

@@ -33,7 +33,8 @@ static class TablePictures
     [Picture("Table-zones")]
     static TestGame Zones()
     {
-        var game = PlainMatch.Start(Game.GAME_TYPE_GOLD_SHOT, layout: new() { Cloth = Cloth.Burgundy, MultiplyerCircles = 2, ShowsStake = true });
+        var layout = new MatchLayout { Cloth = Cloth.Burgundy, MultiplyerCircles = 2, ShowsStake = true };
+        var game = PlainMatch.Start(Game.GAME_TYPE_GOLD_SHOT, layout: layout);
         var table = game.Find<Table>();
         table.SetWashGoldBasePoint(50_000);
         table.CreateMultiplyerCircle(0, 2, 5, 0.11f, 0.14f);

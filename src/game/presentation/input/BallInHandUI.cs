@@ -23,7 +23,8 @@ public sealed class BallInHandUI : Component, IPressHandler
 
     public static Node Build() => Holder(
         "BallInHand",
-        new Node("BlockedAt").Sized(TableSpace.BallDiameter).With(new AimStroke { IsRing = true, Color = AimingLine2D.RED }).Hidden(),
+        new Node("BlockedAt").Sized(TableSpace.BallDiameter)
+            .With(new AimStroke { IsRing = true, Color = AimingLine2D.RED }).Hidden(),
         Picture("", TableSprites.MoveArrows).Pulsing(0.05f),
         Picture("", TableSprites.Hand).Sized(56).At(36, -42).Bobbing(3, 1.2f))
         .Sized(Reach).With<BallInHandUI>();
@@ -100,7 +101,7 @@ public sealed class BallInHandUI : Component, IPressHandler
     {
         var game = Global.game;
         var step = nextPos - currentPos;
-        var hit = Phys.RayCastBallInHand(game.CueBall, step.Heading(), game.tableState);
+        var hit = Cast(game.CueBall, step, game.tableState);
         bool isBlocked = hit.isValid && hit.t / Global.PTM <= step.Length();
         ghostBall.SetActive(isBlocked);
         if (isBlocked)
@@ -110,6 +111,19 @@ public sealed class BallInHandUI : Component, IPressHandler
         }
 
         return game.gamePhase != GamePhase.OpenStrikeEight || nextPos.X <= StandardPoolTable.Casual.startLine.ToUnits().X;
+    }
+
+    static RayCastResult Cast(Ball ball, Vector2 step, TableState state)
+    {
+        // A ball that stopped on a pocket's lip is already inside the margin that a dragged one keeps: it may only leave.
+        if (state.table.pockets.Find(pocket => Phys.IsOnLip(ball, pocket)) is not { } lip)
+        {
+            return Phys.RayCastBallInHand(ball, step.Heading(), state);
+        }
+
+        bool isLeaving = Vector2.Dot(step, (ball.position - lip.center).ToUnits()) > 0;
+        var ahead = Phys.RayCast(ball, step.Heading(), state);
+        return isLeaving ? ahead : new RayCastResult { isValid = true, p = ball.position };
     }
 
     void MoveCueBall()

@@ -34,7 +34,13 @@ static class ContactPointTemplate
 
     static Node Pad()
     {
-        var range = new ShapeStyle { Fill = Palette.Navy.WithAlpha(0.1f), Edge = Palette.Navy.WithAlpha(0.5f), EdgeWidth = 3, Radius = ShapeStyle.Round };
+        var range = new ShapeStyle
+        {
+            Fill = Palette.Navy.WithAlpha(0.1f),
+            Edge = Palette.Navy.WithAlpha(0.5f),
+            EdgeWidth = 3,
+            Radius = ShapeStyle.Round,
+        };
         var ball = Picture("HitPointContainer", TableSprites.SpinBall).Sized(2 * R).With<Button>().With<PointerTrigger>().Holding(
             Box("DarkMask", range),
             Picture("", TableSprites.SpinGuide).Sized(2 * R),
@@ -48,7 +54,8 @@ static class ContactPointTemplate
     static Node Arc() => Kit.Panel(
         "arc_adjust_area", 2 * R, 2 * R,
         Picture("", TableSprites.Protractor).Sized(2 * R),
-        Holder("arc_pointer", Picture("", TableSprites.PowerCue).Sized(36, 520).Pivoted(Anchors.Top).Rotated(90).At(66, 0)).At(Hinge),
+        Holder("arc_pointer", Picture("", TableSprites.PowerCue).Sized(36, 520).Pivoted(Anchors.Top).Rotated(90).At(66, 0))
+            .At(Hinge),
         Kit.Icon("", TableSprites.SpinBall, 120).At(Hinge),
         Text("degree", "", TextStyles.Display).At(240, 300))
         .With<Button>().With<PointerTrigger>();

@@ -16,7 +16,8 @@ static class ControlsTemplate
         var slot = Holder(
             "",
             Box("", heat).Stretched().Tinted(Palette.Light(0.13f)),
-            Holder("Power", Box("", heat).Sized(TrackWidth, TrackHeight).Pinned(Anchors.Top)).Wide(TrackWidth).Pinned(Anchors.Top).With<Mask>(),
+            Holder("Power", Box("", heat).Sized(TrackWidth, TrackHeight).Pinned(Anchors.Top))
+                .Wide(TrackWidth).Pinned(Anchors.Top).With<Mask>(),
             Picture("PowerStick", TableSprites.PowerCue).Pinned(Anchors.Top));
         var tick = Prototype("Tick", () => Block("", Palette.Secondary.WithAlpha(0.7f)).High(2));
         var track = Box(

@@ -143,7 +143,8 @@ public sealed class PowerUI : Component, IPressHandler
             for (int i = 0; i < count; i++)
             {
                 depth += gap;
-                tick.Clone(tick.Parent).Wide(i % 2 == 0 ? ShortTick : LongTick).AnchoredPosition -= new Vector2(0, MathF.Round(depth));
+                var mark = tick.Clone(tick.Parent).Wide(i % 2 == 0 ? ShortTick : LongTick);
+                mark.AnchoredPosition -= new Vector2(0, MathF.Round(depth));
             }
         }
     }

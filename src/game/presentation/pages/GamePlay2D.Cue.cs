@@ -34,7 +34,9 @@ public abstract partial class GamePlay2D
     {
         int request = ++latestStickRequest;
         int id = stickId == 0 ? GameData.Instance.data.stickId : stickId;
-        var look = await (stickId == 0 ? StickManager.GetStickPrefabInUse() : StickManager.GetStickPrefabByBreakCount(id, breakCountUsing));
+        var look = await (stickId == 0
+            ? StickManager.GetStickPrefabInUse()
+            : StickManager.GetStickPrefabByBreakCount(id, breakCountUsing));
         var attributes = await StickManager.GetStickLevelData(id, game.isThroughNetwork ? 1 : StickManager.GetStickLevel(id));
 
         // The shot waits for the cue that is swinging, so that one is never replaced.

@@ -8,7 +8,8 @@ public sealed class TableDebugDraw(Node container)
     const int ArcSegments = 8;
     const double NormalLength = 0.02;
 
-    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1), Magenta = new(1, 0, 1), Cyan = new(0, 1, 1);
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+    static readonly Color Magenta = new(1, 0, 1), Cyan = new(0, 1, 1);
 
     public Color lineColor = Red;
     public int lineWidth = 5;

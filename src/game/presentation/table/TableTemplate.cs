@@ -43,13 +43,16 @@ static class TableTemplate
     /// <summary>The dark that shows through the open pockets.</summary>
     static Node Pits()
     {
-        var dark = new ShapeStyle { Fill = Brush.Radial(Anchors.Centre, 0.5f, [Color.Lerp(Palette.Night, Tone.Grey.Deep, 0.3f), Color.Black]) };
+        var bottom = Color.Lerp(Palette.Night, Tone.Grey.Deep, 0.3f);
+        var dark = new ShapeStyle { Fill = Brush.Radial(Anchors.Centre, 0.5f, [bottom, Color.Black]) };
         return Holder("", TableShape.Data.pockets.Select(pocket => Box("", dark).Sized(112).At(TableShape.CentreOf(pocket))));
     }
 
     static Node Furniture(MatchLayout layout, Node risingValues)
     {
-        var stake = layout.ShowsStake ? Text("WashGoldBasePoint", "", TextStyles.Title with { Color = Palette.Light(0.3f), Shadow = null }) : null;
+        var printed = TextStyles.Title with { Color = Palette.Light(0.3f), Shadow = null };
+        var stake = layout.ShowsStake ? Text("WashGoldBasePoint", "", printed) : null;
+        var circles = Enumerable.Range(0, layout.MultiplyerCircles).Select(_ => MultiplyerCircle.Build().Hidden());
         var table = new Table
         {
             floatingMultiplyer = FloatingMultiplyer.Template,
@@ -60,7 +63,7 @@ static class TableTemplate
             "Table",
             Picture("", layout.Cloth.Table),
             stake?.At(0, -230),
-            Holder("MultiplyerCircleContainer", Enumerable.Range(0, layout.MultiplyerCircles).Select(_ => MultiplyerCircle.Build().Hidden())),
+            Holder("MultiplyerCircleContainer", circles),
             Holder("Pockets", TableShape.Data.pockets.Select(pocket => Pocket().At(TableShape.CentreOf(pocket)))))
             .Sized(TableShape.Size).With(table);
     }
@@ -79,7 +82,14 @@ static class TableTemplate
             Growth = 2.6f,
             Colors = [color],
         };
-        var sparks = new ParticleStyle(Art.Sparkle) { Burst = 16, Speed = (120, 380), Drag = 3.5f, Growth = 0.4f, Colors = [color, Color.White] };
+        var sparks = new ParticleStyle(Art.Sparkle)
+        {
+            Burst = 16,
+            Speed = (120, 380),
+            Drag = 3.5f,
+            Growth = 0.4f,
+            Colors = [color, Color.White],
+        };
         return Holder("", new Node().With(new Particles(sparks))).With(new Particles(ring)).Hidden();
     }
 }

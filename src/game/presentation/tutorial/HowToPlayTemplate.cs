@@ -22,11 +22,17 @@ static class HowToPlayTemplate
         var page = MatchTemplate.Table(new MatchLayout
         {
             ClothCentre = Vector2.Zero,
-            OnCloth = [DashLine("AimingDashLine1", (Eleven - CueBall).Heading()), DashLine("AimingDashLine2", HowToPlay.FineTunedPhi)],
+            OnCloth =
+            [
+                DashLine("AimingDashLine1", (Eleven - CueBall).Heading()),
+                DashLine("AimingDashLine2", HowToPlay.FineTunedPhi),
+            ],
         });
-        page.Part("BallContainer").Holding(Ball(BallCode.Cue, CueBall), Ball(11, Eleven), Ball(1, One), Ball(3, Three), Ball(6, Six));
+        page.Part("BallContainer")
+            .Holding(Ball(BallCode.Cue, CueBall), Ball(11, Eleven), Ball(1, One), Ball(3, Three), Ball(6, Six));
         page.Part("Stick").Destroy();
-        page.Part("TableContainer").Holding(Stick2D.Build(Instance(Cues.CueLook.All[0].TemplateAddress)).With<Stick2D>(cue => cue.isInUse = true));
+        var houseCue = Stick2D.Build(Instance(Cues.CueLook.All[0].TemplateAddress));
+        page.Part("TableContainer").Holding(houseCue.With<Stick2D>(cue => cue.isInUse = true));
         page.Part("Left").With<FadeInOut>().Part("Track").Holding(
             PowerMark("TargetPowerLine1", HowToPlay.FirstPower),
             PowerMark("TargetPowerLine2", HowToPlay.SecondPower).Hidden());
@@ -96,12 +102,14 @@ static class HowToPlayTemplate
         .With<FadeInOut>();
 
     static Node Spotlight(string name, Node control, Node hand) =>
-        Spotlight(name, control.Size + new Vector2(Space.Medium), Surfaces.Radius + Space.Small).At(control.LocalPosition).Holding(hand);
+        Spotlight(name, control.Size + new Vector2(Space.Medium), Surfaces.Radius + Space.Small)
+            .At(control.LocalPosition).Holding(hand);
 
     /// <summary>Dims the page but for a hole: a rounded rectangle with an enormous edge.</summary>
     static Node Spotlight(string name, Vector2 hole, float radius) => Holder(
         name,
-        Box("", new() { Edge = Palette.Shade(0.36f), EdgeWidth = Darkness, Radius = Darkness + radius }).Sized(hole + new Vector2(2 * Darkness)),
+        Box("", new() { Edge = Palette.Shade(0.36f), EdgeWidth = Darkness, Radius = Darkness + radius })
+            .Sized(hole + new Vector2(2 * Darkness)),
         Box("", Surfaces.Selection with { Radius = radius }).Sized(hole));
 
     static Node BallSpotlight() => Spotlight("BallMask", new Vector2(120), 60).At(One).Holding(

@@ -52,7 +52,9 @@ static class BallLook
     static readonly Color BottleGreen = Color.Hex(0x0b6b26);
 
     static readonly Sprite[] Faces =
-        [.. Enumerable.Range(0, Count).Select(code => Sprite.Painted($"Face {code}", new(FaceSize), canvas => Paint(canvas, code)))];
+    [
+        .. Enumerable.Range(0, Count).Select(code => Sprite.Painted($"Face {code}", new(FaceSize), on => Paint(on, code))),
+    ];
 
     public static Sprite Face(int code) => Faces[code];
 

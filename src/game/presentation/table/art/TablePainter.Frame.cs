@@ -85,7 +85,7 @@ sealed partial class TablePainter
 
         var tint = random.Next(4) == 0 ? Brass.WithAlpha((byte)Between(15, 45)) : Walnut[^1].WithAlpha((byte)Between(45, 130));
         using var line = builder.Detach();
-        using var fading = Fill(Gradient(new SKPoint(start, 0), new SKPoint(end, 0), [tint.WithAlpha(0), tint, tint, tint.WithAlpha(0)]));
+        using var fading = Fill(Gradient(new(start, 0), new(end, 0), [tint.WithAlpha(0), tint, tint, tint.WithAlpha(0)]));
         canvas.DrawPath(line, Stroke(fading, Between(0.7f, 2.4f)));
 
         float Wave(float x) => y + 5 * MathF.Sin(x / 150 + phase + y / 22) + 1.3f * MathF.Sin(x / 41 + 2 * phase + y / 9);
