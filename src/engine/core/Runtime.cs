@@ -61,15 +61,14 @@ public static class Runtime
     }
 
     /// <summary>Opens a web page in the system's browser. Anything but an http or https address is refused.</summary>
-    public static void OpenUrl(string address)
+    public static bool OpenUrl(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
         {
             Host.OpenUrl(url);
+            return true;
         }
-        else
-        {
-            Log.Warning($"[Runtime] Not a web address: {address}");
-        }
+        Log.Warning($"[Runtime] Not a web address: {address}");
+        return false;
     }
 }

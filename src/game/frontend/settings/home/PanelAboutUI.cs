@@ -6,14 +6,22 @@ public sealed class PanelAboutUI : BaseWindow
     [AutoLink("Version")] Label version = null!;
     [AutoLink("Developer")] Label developer = null!;
 
-    public void OnUserAgreement() => Runtime.OpenUrl(SettingContants.UserAgreementUrl);
+    public void OnUserAgreement() => Browse(SettingContants.UserAgreementUrl);
 
-    public void OnUserPrivacy() => Runtime.OpenUrl(SettingContants.UserPrivacyUrl);
+    public void OnUserPrivacy() => Browse(SettingContants.UserPrivacyUrl);
 
     protected override void OnCreate()
     {
         AutoLinkUI();
         version.Text = $"游 戏 版 本 {SettingContants.Version}";
         developer.Text = $"开发商 {SettingContants.Developer}";
+    }
+
+    static void Browse(string address)
+    {
+        if (!Runtime.OpenUrl(address))
+        {
+            Toast.Show("暂时无法打开该页面");
+        }
     }
 }
