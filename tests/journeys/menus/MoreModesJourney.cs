@@ -53,7 +53,7 @@ public class MoreModesJourney
         Assert.Equal(Game.GAME_MODE_LOCAL_AI_PVP, game.Match.gameMode);
         Assert.Equal(1, Prefs.GetInt(WashGoldChooseManager.WashGoldModePrimaryPlayedCountName));
 
-        game.See(Global.dummyUser.name).PlayToTheEnd().See(PageType.ResultEightBallUI).Click("下一步").See("经典八球");
+        game.See(Global.dummyUser.name!).PlayToTheEnd().See(PageType.ResultEightBallUI).Click("下一步").See("经典八球");
         Assert.True(game.IsOpen(PageType.MoreModeUI));
     }
 
@@ -61,7 +61,7 @@ public class MoreModesJourney
     public void A_cancel_while_the_opponent_is_being_made_starts_no_game()
     {
         using var game = Matching();
-        game.RunUntil(() => DummyUserDataMgr.instance is not null || Stage.Root.GetInChildren<DummyUserDataMgr>() is not null);
+        game.RunUntil(() => DummyUserDataMgr.instance is not null);
         Assert.True(game.CanClick("取消匹配"));
 
         game.Find<EightBallMatchUI>().OnBtnCancel();
