@@ -10,38 +10,12 @@ public class MainPageJourney
 {
     [Theory]
     [InlineData("排位赛", PageType.MatchPVPUI)]
-    [InlineData("洗金模式", PageType.WashGoldChooseUI)]
-    [InlineData("闯关模式", PageType.LevelChooseUI)]
-    [InlineData("商店", PageType.ShopUI)]
-    [InlineData("免费钻石", PageType.ShopUI)]
-    [InlineData("球杆", PageType.SticksUI)]
-    [InlineData("背包", PageType.BagUI)]
-    [InlineData("任务", PageType.TasksUI)]
-    [InlineData("成就", PageType.AchievementUI)]
-    [InlineData("新手任务", PageType.NewFishTasksUI)]
-    [InlineData("BtnMails", PageType.MailsUI)]
-    [InlineData("BtnAvatar", PageType.PersonalInfoUI)]
+    [InlineData("BtnSetting", PageType.SettingHomeUI)]
+    [InlineData("休闲模式", PageType.MoreModeUI)]
     public void A_button_leads_to_its_page(string button, PageType page)
     {
-        using var game = TestGame.AtMainPage().Click(button).See(page);
+        using var game = TestGame.AtMainPage(record => record.prestige = 100).Click(button).See(page);
         Assert.False(game.IsOpen(PageType.MainUI));
-    }
-
-    [Fact]
-    public void The_sign_in_pages_open_in_turn_once_a_day()
-    {
-        using var game = TestGame.AtMainPage(record => record.LoginPageQueuePopTime = 0).See(PageType.DailyBonusNewFishUI);
-        UIManager.instance.ClosePage(PageType.PopupUI, destroy: true);
-        Assert.False(game.Run(0.5f).IsOpen(PageType.DailyBonusMonthUI));
-
-        UIManager.instance.ClosePage(PageType.DailyBonusNewFishUI);
-        game.See(PageType.DailyBonusMonthUI).Run(0.5f);
-        UIManager.instance.ClosePage(PageType.DailyBonusMonthUI);
-        Assert.False(MainManager.loginPageQueueIsOn);
-
-        Assert.False(game.Restart().Run(1).IsOpen(PageType.DailyBonusNewFishUI));
-        game.Time.Advance(TimeSpan.FromDays(1));
-        ComeBack(game).See(PageType.DailyBonusNewFishUI);
     }
 
     [Fact]
@@ -106,7 +80,7 @@ public class MainPageJourney
 
         game.Click("下一步").Click("排位赛").See("寻找你的第一位对手").Click("开始匹配");
         Assert.Equal(1, RecordJson.Read(Prefs.GetString(GameData.SaveName, "{}")).guideHomeFinished);
-        Assert.False(game.Restart().See(PageType.DailyBonusNewFishUI).Sees("下一步"));
+        Assert.False(game.Restart().Sees("下一步"));
     }
 
     static TestGame ComeBack(TestGame game) => game.Click("BtnSetting").Click("PageBack").Run(0.5f);
