@@ -40,7 +40,8 @@ public sealed class EmbeddedEventServer(string folder)
     // A player who is not on the list has rank 0.
     string Rank(RankRequest request)
     {
-        var best = EventStore.Load(folder).Scores.Where(row => row.Type == request.Type).OrderByDescending(row => row.Scores).ToList();
+        var scores = EventStore.Load(folder).Scores;
+        var best = scores.Where(row => row.Type == request.Type).OrderByDescending(row => row.Scores).ToList();
         return Reply(Success, new
         {
             playerRank = best.FindIndex(row => row.Openid == request.Openid) + 1,

@@ -7,7 +7,7 @@ namespace Pool.Services;
 /// <summary>A player's latest score on one list.</summary>
 public sealed record StoredScore(string Type, string Openid, long Scores, string Name = "", string Figureurl = "");
 
-/// <summary>A mail that waits for the player with that id; with none, for whoever asks. The goods are JSON: "[[ids],[amounts]]".</summary>
+/// <summary>A mail for the player with that id or, with none, for anyone. Its goods are JSON: "[[ids],[amounts]]".</summary>
 public sealed record StoredMail(
     [property: JsonPropertyName("_id")] string Id, string Title, string Message, string Content = "", string Openid = "");
 

@@ -1,6 +1,6 @@
 namespace Pool.Frontend;
 
-/// <summary>What a phone's host plugs in before the first scene. A desktop has none of it, and the wrappers answer alone.</summary>
+/// <summary>What a phone's host plugs in before the first scene. A desktop has none of it.</summary>
 public static class DeviceServices
 {
     static DeviceServices() => Statics.OnReset(() => (IsAndroid, Channel, Adverts, HostActivity) = (false, null, null, null));

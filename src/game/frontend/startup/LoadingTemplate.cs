@@ -33,7 +33,8 @@ static class LoadingTemplate
     {
         var fill = Box("ProgressBar", new() { Fill = Tone.Gold.Sheen, Radius = ShapeStyle.Round }).Stretched();
         var groove = Box("", Surfaces.Pill with { Edge = Surfaces.GoldEdge }, Holder("ProgressBcg", fill).Stretched(7));
-        return Column(Space.Small, Text("ProgressText", "正在摆球，马上开局…", TextStyles.OverArt), groove.Sized(1000, 38)).Named("Progress");
+        return Column(Space.Small, Text("ProgressText", "正在摆球，马上开局…", TextStyles.OverArt), groove.Sized(1000, 38))
+            .Named("Progress");
     }
 
     static Node Consent()
@@ -62,6 +63,9 @@ static class LoadingTemplate
 
     static Node Notice() => Kit.Popup("加载失败", Trouble("游戏数据未能载入", "请检查网络和游戏文件，然后重新启动游戏"));
 
-    static Node Trouble(string what, string advice) =>
-        Column(Space.Small, Kit.Icon("", Icons.Warning, 150), Text("", what, TextStyles.Heading), Text("", advice, TextStyles.Caption));
+    static Node Trouble(string what, string advice) => Column(
+        Space.Small,
+        Kit.Icon("", Icons.Warning, 150),
+        Text("", what, TextStyles.Heading),
+        Text("", advice, TextStyles.Caption));
 }

@@ -30,8 +30,8 @@ public sealed partial class LoadingUI
         }
         else
         {
-            string url = $"{Settings.AdControlUrl.TrimEnd('/')}/events/selectinfo?appid={Uri.EscapeDataString(Settings.AdControlAppId)}";
-            HttpRestful.Instance.Get(url, OnVariantReply);
+            string appId = Uri.EscapeDataString(Settings.AdControlAppId);
+            HttpRestful.Instance.Get($"{Settings.AdControlUrl.TrimEnd('/')}/events/selectinfo?appid={appId}", OnVariantReply);
         }
     }
 
@@ -60,7 +60,8 @@ public sealed partial class LoadingUI
             string range = content.GetProperty("bannerConfig").GetProperty("range").ToString();
             return status == "0" || GetRandomResult(float.Parse(range, CultureInfo.InvariantCulture)) ? VariantA : VariantB;
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return null;
         }

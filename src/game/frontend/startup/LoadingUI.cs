@@ -72,7 +72,8 @@ public sealed partial class LoadingUI : BaseWindow
 
     protected override void OnQuit() => AnalyticsManage.Instance.SendEvent("ta_app_end");
 
-    static Task<Template?> LoadPrefab(string pageUI) => ResManager.Instance.LoadAssetAsync<Template>(GameLoader.PageAddress(pageUI));
+    static Task<Template?> LoadPrefab(string pageUI) =>
+        ResManager.Instance.LoadAssetAsync<Template>(GameLoader.PageAddress(pageUI));
 
     static void OpenLauncherScene()
     {

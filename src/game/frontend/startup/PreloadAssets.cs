@@ -14,7 +14,7 @@ public sealed class PreloadAssets(float percentTotal = 1)
     {
         for (int i = 0; i < preloadList.Count; i++)
         {
-            await preloadList[i].ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+            await Task.WhenAny(preloadList[i]);
             percentComplete = percentTotal * (i + 1) / preloadList.Count;
         }
 

@@ -10,6 +10,8 @@ public class AdvertTests
 {
     const int LuckyShotTicket = 20;
 
+    static NewFishTasksDataBean VideoTask => new() { Id = 1, Classification = "WatchVideoCount", CountType = Goals.Add };
+
     static long VideosCounted => NewFishTasksManager.Instance.GetCompleteAmountByClassification("WatchVideoCount");
 
     [Fact]
@@ -86,6 +88,7 @@ public class AdvertTests
     public void The_offer_blocks_and_mutes_during_a_video_and_pays_only_for_a_whole_one()
     {
         using var game = TestGame.WithPlayer();
+        game.UseRows(NewFishTasksDataMgr.GetInstance(), VideoTask);
         var adverts = ScriptedPhone.WithVideoReady().Adverts;
         int granted = 0;
         Offer(game, claimed: 0, limit: 3, () => granted++).Click("观看视频");
@@ -99,7 +102,7 @@ public class AdvertTests
         adverts.RewardedLoads[^1].OnLoaded("video");
         game.Click("观看视频");
         adverts.WatchToTheEnd();
-        game.See("奖励领取成功").Step(2);
+        game.See("奖励领取成功");
         Assert.Equal((1, 1), (granted, VideosCounted));
     }
 

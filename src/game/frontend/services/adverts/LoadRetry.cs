@@ -5,7 +5,8 @@ sealed class LoadRetry(float periodSeconds)
 {
     int? taskId;
 
-    public void Start(Action reload) => taskId ??= TimerSys.Instance.AddTimeTask(reload, periodSeconds, QvTimeUnit.Second, count: 0);
+    public void Start(Action reload) =>
+        taskId ??= TimerSys.Instance.AddTimeTask(reload, periodSeconds, QvTimeUnit.Second, count: 0);
 
     public void Stop()
     {

@@ -1,6 +1,6 @@
 namespace Pool.Frontend;
 
-/// <summary>Loads and shows adverts through the mediation service, and retries the loads that fail. One file for each kind.</summary>
+/// <summary>Loads and shows adverts through the mediation service, and retries the loads that fail.</summary>
 public sealed partial class MediationAd
 {
     const int ImageWidth = 1080;

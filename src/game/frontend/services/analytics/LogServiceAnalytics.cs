@@ -72,8 +72,10 @@ public sealed class LogServiceAnalytics : Singleton<LogServiceAnalytics>
     {
         if (BASE_URL != "" && Uri.TryCreate(url.ToString(), AsWritten, out var address))
         {
-            HttpRestful.Instance.Get(address, (isError, text) => Log.Info(isError ? $"[LogServiceAnalytics] {text}" : $"GET:{text}"));
+            HttpRestful.Instance.Get(address, LogReply);
         }
+
+        static void LogReply(bool isError, string text) => Log.Info(isError ? $"[LogServiceAnalytics] {text}" : $"GET:{text}");
     }
 
     async Task SendQueued()

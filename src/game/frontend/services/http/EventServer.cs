@@ -3,7 +3,7 @@ using Pool.Services;
 
 namespace Pool.Frontend;
 
-/// <summary>The addresses of the event server's five requests. With no server set they are bare paths, for the embedded one.</summary>
+/// <summary>The event server's addresses. With no server set they are bare paths, for the embedded one.</summary>
 public static class EventServer
 {
     public const int Success = EmbeddedEventServer.Success;
@@ -20,7 +20,9 @@ public static class EventServer
 
     static string Secure => AppSettings.Current.EventServerUrl.TrimEnd('/');
 
-    static string ForMail => AppSettings.Current.EventServerPlainUrl.TrimEnd('/') is { Length: > 0 } plain && Secure != "" ? plain : Secure;
+    static string Plain => AppSettings.Current.EventServerPlainUrl.TrimEnd('/');
+
+    static string ForMail => Secure != "" && Plain != "" ? Plain : Secure;
 
     public static bool IsEmbedded(string url) => Secure == "" && url.StartsWith(EventPaths.Prefix, StringComparison.Ordinal);
 

@@ -22,7 +22,8 @@ public sealed class HttpRestful : ManagerSingleton<HttpRestful>
     public void Post(string url, string data, Action<bool, string>? action = null, Action? complete = null) =>
         _Post(url, data, action, complete).Forget();
 
-    public void Get(string url, Action<bool, string>? action = null, Action? complete = null) => _Get(url, action, complete).Forget();
+    public void Get(string url, Action<bool, string>? action = null, Action? complete = null) =>
+        _Get(url, action, complete).Forget();
 
     /// <summary>For an address that must be sent exactly as it was built.</summary>
     public void Get(Uri url, Action<bool, string>? action) => Run(cancel => Send(url, null, cancel), action, null).Forget();

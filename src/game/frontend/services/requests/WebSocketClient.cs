@@ -52,7 +52,8 @@ public sealed class WebSocketClient(Uri url) : IDisposable
         socket.Dispose();
     }
 
-    static bool IsBreakdown(Exception error) => error is WebSocketException or ObjectDisposedException or OperationCanceledException;
+    static bool IsBreakdown(Exception error) =>
+        error is WebSocketException or ObjectDisposedException or OperationCanceledException;
 
     async Task<byte[]?> NextMessage()
     {

@@ -11,7 +11,8 @@ static class TableDiagram
     const float DotsApart = 20;
 
     /// <summary>Clockwise from the upper left.</summary>
-    public static readonly Vector2[] Pockets = [new(-440, 226), new(0, 238), new(440, 226), new(440, -226), new(0, -238), new(-440, -226)];
+    public static readonly Vector2[] Pockets =
+        [new(-440, 226), new(0, 238), new(440, 226), new(440, -226), new(0, -238), new(-440, -226)];
 
     public static Node Table(params IEnumerable<Node?> pieces) => Picture("", $"{Folder}table.png").Holding(Kit.Clip(pieces));
 
@@ -56,7 +57,8 @@ static class TableDiagram
     {
         int count = (int)(Vector2.Distance(from, to) / DotsApart);
         var style = new ShapeStyle { Fill = color, Radius = ShapeStyle.Round };
-        return Holder("", Enumerable.Range(1, count).Select(i => Box("", style).Sized(8).At(Vector2.Lerp(from, to, (float)i / count))));
+        var places = Enumerable.Range(1, count).Select(i => Vector2.Lerp(from, to, (float)i / count));
+        return Holder("", places.Select(place => Box("", style).Sized(8).At(place)));
     }
 
     static float DegreesOf(Vector2 way) => float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));

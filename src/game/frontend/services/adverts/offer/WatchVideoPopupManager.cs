@@ -1,6 +1,6 @@
 namespace Pool.Frontend;
 
-/// <summary>Carries an offer of goods for a video. The opener calls <see cref="Init"/>, sets both actions and opens the popup.</summary>
+/// <summary>An offer of goods for a video. Its opener calls <see cref="Init"/>, sets both actions and opens the popup.</summary>
 public sealed class WatchVideoPopupManager : ManagerSingleton<WatchVideoPopupManager>
 {
     /// <summary>Grants the goods after a whole video.</summary>
@@ -15,8 +15,11 @@ public sealed class WatchVideoPopupManager : ManagerSingleton<WatchVideoPopupMan
     int claimCountMax;
 
     /// <summary>A daily limit of 0 or less means that there is none.</summary>
-    public void Init(int goodsId, int goodsAmount, int claimedCount, int claimCountMax) =>
-        (this.goodsId, this.goodsAmount, this.claimedCount, this.claimCountMax) = (goodsId, goodsAmount, claimedCount, claimCountMax);
+    public void Init(int goodsId, int goodsAmount, int claimedCount, int claimCountMax)
+    {
+        (this.goodsId, this.goodsAmount) = (goodsId, goodsAmount);
+        (this.claimedCount, this.claimCountMax) = (claimedCount, claimCountMax);
+    }
 
     public int GetGoodsId() => goodsId;
 

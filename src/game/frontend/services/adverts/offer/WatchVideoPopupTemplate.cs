@@ -18,7 +18,8 @@ static class WatchVideoPopupTemplate
                 340,
                 Kit.Clip(Kit.Shine("", 520).At(0, 36)),
                 Picture("GoodsIcon", 220, 220).At(0, 36).Bobbing(8),
-                Row(Space.Small, Text("GoodsName", "", TextStyles.Strong), Text("AmountText", "", TextStyles.Number)).At(0, -120)),
+                Row(Space.Small, Text("GoodsName", "", TextStyles.Strong), Text("AmountText", "", TextStyles.Number))
+                    .At(0, -120)),
             Column(
                 Space.Small,
                 Kit.VideoButton("BtnConfirm", "观看视频", (WatchVideoPopupUI page) => page.OnBtnConfirm(), Kit.LargeButton),
