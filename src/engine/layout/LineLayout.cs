@@ -6,6 +6,9 @@ public sealed class LineLayout(Axis axis, float gap) : Layout
     /// <summary>Makes every child as broad as the node, across the line.</summary>
     public bool StretchesChildren { get; init; }
 
+    /// <summary>Gives a child the room of its scaled height. Whoever changes a scale invalidates the layout.</summary>
+    public bool CountsHeightScale { get; init; }
+
     int Along => (int)axis;
 
     int Across => 1 - (int)axis;
@@ -19,8 +22,9 @@ public sealed class LineLayout(Axis axis, float gap) : Layout
             {
                 Stretch(child);
             }
-            block[Along] += child.Size[Along];
-            block[Across] = Math.Max(block[Across], child.Size[Across]);
+            var extent = ExtentOf(child);
+            block[Along] += extent[Along];
+            block[Across] = Math.Max(block[Across], extent[Across]);
         }
         block[Along] += gap * Math.Max(0, children.Count - 1);
         return block;
@@ -30,12 +34,16 @@ public sealed class LineLayout(Axis axis, float gap) : Layout
     {
         foreach (var child in children)
         {
+            var extent = ExtentOf(child);
             var place = corner;
-            place[Across] += (block[Across] - child.Size[Across]) * Lead[Across];
+            place[Across] += (block[Across] - extent[Across]) * Lead[Across];
+            place.Y += (extent.Y - child.Height) * (1 - child.Pivot.Y);
             Place(child, place);
-            corner[Along] += child.Size[Along] + gap;
+            corner[Along] += extent[Along] + gap;
         }
     }
+
+    Vector2 ExtentOf(Node child) => CountsHeightScale ? child.Size with { Y = child.Height * child.Scale.Y } : child.Size;
 
     void Stretch(Node child)
     {

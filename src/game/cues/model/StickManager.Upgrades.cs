@@ -107,7 +107,7 @@ public static partial class StickManager
     }
 
     /// <summary>Null for a cost that is missing or malformed, so that such a step is neither free nor half paid.</summary>
-    private static List<Reward>? ReadCost(List<string[]> materials)
+    internal static List<Reward>? ReadCost(List<string[]> materials)
     {
         if (materials is [[_, ..] ids, var amounts, ..]
             && RewardList.TryParse(string.Join(' ', ids), string.Join(' ', amounts), null, out var cost))

@@ -1,0 +1,68 @@
+using static Pool.Engine.Ui;
+
+namespace Pool.Cues;
+
+/// <summary>The scrolling row of cards at the foot of a cue page.</summary>
+static class CardRow
+{
+    public const float Height = 330;
+    public const float Margin = Space.Medium;
+
+    const string SlideState = "StickCardsSlider";
+    const float SlideSeconds = 0.45f;
+
+    /// <summary>The scroll view "stickCardsSlider" in a window that hides it while it slides in.</summary>
+    public static Node Build(float width, float slideFrom = 0)
+    {
+        var cards = Laid(new LineLayout(Axis.Horizontal, 0) { Padding = new Insets(Margin, 0) });
+        var slide = new AnimationClip(SlideState, SlideSeconds).X("", (0, slideFrom), (SlideSeconds, 0));
+        var view = Kit.ScrollArea("stickCardsSlider", width, Height, cards, Axis.Horizontal).With(new Animator(slide));
+        return Holder("", view).Sized(width, Height).With<Mask>();
+    }
+
+    /// <summary>Hidden cards included.</summary>
+    public static List<StickCardItemSkewUI> Cards(this ScrollView row) => row.Content.GetAllInChildren<StickCardItemSkewUI>();
+
+    /// <summary>Shows the cards of these cues, in this order, and hides the rest.</summary>
+    public static void ShowOnly(this ScrollView row, IEnumerable<SticksDataBean> cues)
+    {
+        Util.HideAllChildren(row.Content);
+        var cards = row.Cards();
+        foreach (var (position, cue) in cues.Index())
+        {
+            if (cards.Find(card => card.stickId == cue.Id) is { } found)
+            {
+                found.SetActive(true);
+                found.Node.SiblingIndex = position;
+            }
+        }
+    }
+
+    public static void ScrollToTop(this ScrollView row) => row.ScrollTo(0);
+
+    public static void SlideIn(this ScrollView row) => row.Node.Require<Animator>().Play(SlideState);
+
+    /// <summary>Makes a tap on the card choose its cue, unless that is chosen already.</summary>
+    public static void ChooseOnTap(this StickCardItemSkewUI card, Action<int> onChosen)
+    {
+        var button = card.Node.GetOrAdd<Button>();
+        button.RemoveAllListeners();
+        button.Clicked += () =>
+        {
+            if (PageNavigationManager.Instance.previewStickId != card.stickId)
+            {
+                PageNavigationManager.Instance.previewStickId = card.stickId;
+                SoundManager.Instance.PlayBtnClick();
+                onChosen(card.stickId);
+            }
+        };
+    }
+
+    /// <summary>Shows the child at that position, or a new instance of the template when there are no more.</summary>
+    public static T Reuse<T>(this Node parent, int position, Template template) where T : Component
+    {
+        var child = parent.Children.ElementAtOrDefault(position) ?? template.Instantiate(parent);
+        child.SetActive(true);
+        return child.Require<T>();
+    }
+}
