@@ -43,7 +43,8 @@ static class MainNewTemplate
             Kit.Avatar("IconAvatar", 124).Pinned(Anchors.Left, -4),
             Nickname().Pinned(Anchors.Left, 138, 22),
             Kit.Badge("", "等级:1", Tone.Gold, "UserLevel").Pinned(Anchors.Right, -34, 22),
-            Kit.ProgressBar("", MainNewUI.ExpBarWidth, 14, "ProgressExp", fraction: 0).Pinned(Anchors.Left, 138, -25).Scaled(1.5f),
+            Kit.ProgressBar("", MainNewUI.ExpBarWidth, 14, "ProgressExp", fraction: 0)
+                .Pinned(Anchors.Left, 138, -25).Scaled(1.5f),
             Text("Exp", "", TextStyles.Tiny.Right()).Sized(164, 34).Pinned(Anchors.Right, -38, -25))
         .Sized(584, 112).Pressable((MainNewUI page) => page.OnBtnAvatar());
 

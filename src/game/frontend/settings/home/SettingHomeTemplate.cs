@@ -65,7 +65,8 @@ static class SettingHomeTemplate
     static Node Rules() => Panel(
             "PanelRules",
             Kit.OrnateHeading("", "RulesTitle").Scaled(1.3f).Pinned(Anchors.Top, 0, -30),
-            Kit.Well("", RowWidth, 720, Kit.ScrollArea("", RowWidth - Space.Medium, 672, Document())).Pinned(Anchors.Bottom, 0, 48))
+            Kit.Well("", RowWidth, 720, Kit.ScrollArea("", RowWidth - Space.Medium, 672, Document()))
+                .Pinned(Anchors.Bottom, 0, 48))
         .With<PanelRulesUI>();
 
     static Node Document() => Text("RulesContent", "", TextStyles.Paragraph).Wide(RowWidth - 120);
