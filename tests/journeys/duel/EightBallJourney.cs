@@ -116,6 +116,18 @@ public class EightBallJourney
     }
 
     [Fact]
+    public void A_ball_held_in_hand_past_the_time_out_does_not_stop_the_computers_stroke()
+    {
+        using var game = TestGame.WithSeasonedPlayer().StartEightBall(Game.GAME_MODE_LOCAL_AI_PVP).WaitForClock();
+        game.Press(Global.cueBall!.WorldPosition).RunUntil(() => game.Match.OpponentPlayer.strikeCount == 1, seconds: 50);
+
+        game.Run(2).Release();
+
+        Assert.Empty(game.FindAll("AimingLine"));
+        Assert.Equal(ShotPhase.Aiming, game.WaitForShotEnd().Match.shotPhase);
+    }
+
+    [Fact]
     public void The_menu_and_the_emoji_picker_work_during_the_computers_turn()
     {
         using var game = TestGame.WithSeasonedPlayer().StartEightBall(Game.GAME_MODE_LOCAL_AI_PVP, selfBreaks: false);
