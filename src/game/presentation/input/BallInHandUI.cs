@@ -33,6 +33,16 @@ public sealed class BallInHandUI : Component, IPressHandler
 
     public void Hide() => SetActive(false);
 
+    /// <summary>Puts down the ball if it is being held, as the end of the press does.</summary>
+    public void LetGo()
+    {
+        if (isHeld)
+        {
+            Drop();
+            OnPointerUp?.Invoke();
+        }
+    }
+
     public void BindPlayerControl(PlayerControl control)
     {
         UnBindPlayerControl();
@@ -73,11 +83,7 @@ public sealed class BallInHandUI : Component, IPressHandler
         }
     }
 
-    void IPressHandler.OnPointerUp(PointerEvent pointer)
-    {
-        Drop();
-        OnPointerUp?.Invoke();
-    }
+    void IPressHandler.OnPointerUp(PointerEvent pointer) => LetGo();
 
     protected override void OnCreate() => AutoLinkAttribute.Link(this);
 

@@ -144,6 +144,9 @@ public abstract partial class GamePlayPvp
         {
             StopCountdown();
             contactPointUI.Dismiss();
+
+            // The cue is put away while the ball is held, and the next player could never swing it.
+            ballInHand.LetGo();
             AimingTimeout();
         }
     }
