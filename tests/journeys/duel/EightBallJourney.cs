@@ -120,11 +120,12 @@ public class EightBallJourney
     {
         using var game = TestGame.WithSeasonedPlayer().StartEightBall(Game.GAME_MODE_LOCAL_AI_PVP).WaitForClock();
         game.Press(Global.cueBall!.WorldPosition).RunUntil(() => game.Match.OpponentPlayer.strikeCount == 1, seconds: 50);
+        var before = Global.cueBall.LocalPosition;
 
-        game.Run(2).Release();
+        game.RunUntil(() => Global.cueBall.LocalPosition != before, seconds: 3).Release();
 
-        Assert.Empty(game.FindAll("AimingLine"));
-        Assert.Equal(ShotPhase.Aiming, game.WaitForShotEnd().Match.shotPhase);
+        Assert.Equal(ShotPhase.Shooting, game.Match.shotPhase);
+        Assert.DoesNotContain(game.Find("AimingLine").GetAllInChildren<Graphic>(), stroke => stroke.IsLive);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Pool.Framework;
 using Pool.Harness;
+using Pool.Modes;
 using Pool.Presentation;
 using PoolGame.D2;
 
@@ -30,5 +31,17 @@ public class NineBallJourney
         game.See(PageType.ResultSameScreenUI);
         Assert.NotNull(game.Match.winner);
         Assert.Equal(1, game.Restart().LoadRecord().Record.achievementCompletedData["NineBall"]);
+    }
+
+    [Fact]
+    public void Leaving_returns_to_the_same_screen_modes_and_counts_nothing()
+    {
+        using var game = TestGame.WithSeasonedPlayer().StartNineBall();
+
+        game.Click("MenuButton").Click("退出").Click("确认退出").See(PageType.MoreModeUI);
+
+        Assert.Equal(MoreModeTab.SameScreen, MoreModeManager.Instance.tab);
+        Assert.False(UIManager.instance.isLoad(PageType.GamePlayNineBall));
+        Assert.DoesNotContain("NineBall", game.Record.achievementCompletedData.Keys);
     }
 }
