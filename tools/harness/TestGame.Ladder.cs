@@ -1,5 +1,6 @@
 using Pool.Framework;
 using Pool.Ladder;
+using Pool.Quests;
 using PoolGame;
 
 namespace Pool.Harness;
@@ -7,6 +8,17 @@ namespace Pool.Harness;
 // Ladder games whose outcome is given, for what comes after them.
 public sealed partial class TestGame
 {
+    /// <summary>A player past the guide, with that ladder score, whose achievements so far have been announced.</summary>
+    public static TestGame WithLadderScore(long score, params int[] series)
+    {
+        var game = WithPlayer(record =>
+        {
+            (record.pvpScore, record.prestige, record.guideHomeFinished) = (score, 400, 1);
+            record.titleGradePromotionWinData.AddRange(series);
+        });
+        return game.Await(AchievementManager.Instance.InitAchievementPopupList());
+    }
+
     /// <summary>Starts an eight-ball game with no page, and gives it a winner and a few figures to show.</summary>
     public TestGame DecideEightBall(bool won, byte mode = Game.GAME_MODE_LOCAL_AI_PVP)
     {
@@ -16,6 +28,7 @@ public sealed partial class TestGame
         var (self, other) = (Global.game.SelfPlayer, Global.game.OpponentPlayer);
         if (mode == Game.GAME_MODE_LOCAL_AI_PVP)
         {
+            (self.name, self.avatarIndex) = (Record.nickname, Record.avatarIndex);
             (other.name, other.avatarIndex) = (Global.dummyUser.name, Global.dummyUser.avatarIndex);
         }
 

@@ -1,5 +1,7 @@
 using Pool.Framework;
+using Pool.Ladder;
 using Pool.Services;
+using Pool.Theme;
 
 namespace Pool.Harness;
 
@@ -41,10 +43,10 @@ static class LadderPictures
     [Picture("MatchPVPRankUI")]
     static TestGame Ranks()
     {
-        var game = Player(2500);
-        var people = game.Await(DummyUserDataMgr.GetInstance()).dataArr.Take(12);
-        var scores = people.Select((row, i) => new StoredScore("season", $"{i}", 5400 - 650 * i, row.Nickname, $"{i % 9 + 1}"));
-        new EventStore { Scores = [.. scores.Where(row => row.Scores > 0)] }.Save(game.ProfileDirectory);
+        var game = TestGame.WithLadderScore(2500);
+        var people = game.Await(DummyUserDataMgr.GetInstance()).dataArr.Take(9);
+        var scores = people.Select((row, i) => new StoredScore("season", $"{i}", 5400 - 650 * i, row.Nickname, $"{i + 1}"));
+        new EventStore { Scores = [.. scores] }.Save(game.ProfileDirectory);
         return game.Open(PageType.MatchPVPUI).Click("BtnRank").Run(1);
     }
 
@@ -52,18 +54,21 @@ static class LadderPictures
     static TestGame NoRanks() => AtLadder(0).Click("BtnRank").Run(1);
 
     [Picture("MatchUI")]
-    static TestGame Searching() => Player(1500).Open(PageType.MatchUI, 2.4f);
+    static TestGame Searching() => TestGame.WithLadderScore(1500).Open(PageType.MatchUI, 2.4f);
 
     [Picture("MatchUI-found")]
-    static TestGame Found() => Player(1500).Open(PageType.MatchUI, 5.4f);
+    static TestGame Found() => TestGame.WithLadderScore(1500).Open(PageType.MatchUI, 5.4f);
 
-    static TestGame AtLadder(long score, params int[] series)
+    [Picture("Art-medals")]
+    static TestGame Medals()
     {
-        var game = Player(score);
-        game.Record.titleGradePromotionWinData.AddRange(series);
-        return game.Open(PageType.MatchPVPUI, 1.5f);
+        var game = TestGame.Bare();
+        var medals = Enumerable.Range(1, 8).Select(stage => Ui.Picture("", LadderArt.Medal(stage)));
+        var sheet = Kit.BarePage(Backdrops.Wall, Ui.Grid(4, new Vector2(490, 410), 0, medals));
+        UIManager.instance.GetTargetWindowRoot(UIWindowType.Normal)!.Holding(sheet);
+        return game.Step(2);
     }
 
-    static TestGame Player(long score) => TestGame.WithPlayer(record =>
-        (record.pvpScore, record.prestige, record.guideHomeFinished) = (score, 400, 1));
+    static TestGame AtLadder(long score, params int[] series) =>
+        TestGame.WithLadderScore(score, series).Open(PageType.MatchPVPUI, 1.5f);
 }

@@ -23,5 +23,5 @@ static class ResultPictures
     static TestGame SameScreen() =>
         Player().DecideEightBall(won: true, Game.GAME_MODE_LOCAL_PVP).Open(PageType.ResultSameScreenUI, Settled);
 
-    static TestGame Player() => TestGame.WithPlayer(record => (record.pvpScore, record.prestige) = (1500, 400));
+    static TestGame Player() => TestGame.WithLadderScore(1500);
 }

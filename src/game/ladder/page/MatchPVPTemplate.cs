@@ -7,6 +7,7 @@ namespace Pool.Ladder;
 /// <summary>The medal on its banner, between the ladder's three entries and the card of the next game.</summary>
 static class MatchPVPTemplate
 {
+    const string PrestigeIcon = "Assets/Textures/Common/Icon/goods_prestige.png";
     const float SideX = 715;
     const float SideWidth = 520;
     const float EntryHeight = 264;
@@ -84,11 +85,11 @@ static class MatchPVPTemplate
                         0,
                         Prize(Icons.Trophy, $"积分+{DuelResultUI.ScorePerGame}"),
                         Prize(Icons.Coin, $"金币+{ResultPvpUI.WinCoins}"),
-                        Prize(Icons.Crown, $"声望+{ResultPvpUI.WinPrestige}"))
+                        Prize(Assets.Load<Sprite>(PrestigeIcon), $"声望+{ResultPvpUI.WinPrestige}"))
                     .At(0, -30))
             .At(0, -126),
         matchButton.At(0, -338));
 
-    static Node Prize(Sprite icon, string text) =>
+    static Node Prize(Sprite? icon, string text) =>
         Column(Space.Tiny, Kit.Icon("", icon, 84), Text("", text, TextStyles.OverArt.OfSize(26))).Wide(140);
 }

@@ -53,18 +53,18 @@ public static class ResultLook
 
     static Node Crest(string metal, Sprite ribbon, string text, TextStyle style, float wingAngle, Ease landing)
     {
-        var verdict = Text(Verdict, text, style.OfSize(92)).Sized(560, 130).At(0, 20);
+        var verdict = Text(Verdict, text, style.OfSize(84)).Sized(560, 120).At(0, 21);
         verdict.Require<Label>().ShrinksToFit = true;
         return Holder(
                 "",
                 Holder("", Wing(LeftWing, metal)).Scaled(-1, 1),
                 Wing(RightWing, metal),
-                Picture(Emblem, Texture($"crest_{metal}")).At(0, 45),
-                Picture(Ribbon, ribbon).Sized(1010, 184).At(0, -118).Holding(verdict))
+                Picture(Emblem, Texture($"crest_{metal}")).Sized(410, 340).At(0, 48),
+                Picture(Ribbon, ribbon).Sized(1010, 184).At(0, -126).Holding(verdict))
             .With(new Animator(Arrival(wingAngle, landing)) { Initial = Entrance });
     }
 
-    static Node Wing(string name, string metal) => Picture(name, Texture($"wing_{metal}")).Pivoted(new(0.08f, 0.2f)).At(70, -50);
+    static Node Wing(string name, string metal) => Picture(name, Texture($"wing_{metal}")).Sized(410, 308).Pivoted(new(0.08f, 0.2f)).At(60, -62);
 
     static AnimationClip Arrival(float wingAngle, Ease landing)
     {

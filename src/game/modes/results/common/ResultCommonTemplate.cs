@@ -5,7 +5,7 @@ namespace Pool.Modes;
 /// <summary>An open chest in the spotlight, over a shelf of rewards.</summary>
 static class ResultCommonTemplate
 {
-    const float ShelfWidth = 1300;
+    const float ShelfWidth = 1180;
     const float ShelfHeight = 440;
 
     [Template("Assets/Prefabs/UI/ResultCommon/ResultCommonUI.prefab")]
