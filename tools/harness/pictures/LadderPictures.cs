@@ -63,7 +63,7 @@ static class LadderPictures
     static TestGame Medals()
     {
         var game = TestGame.Bare();
-        var medals = Enumerable.Range(1, 8).Select(stage => Ui.Picture("", LadderArt.Medal(stage)));
+        var medals = Enumerable.Range(1, 8).Select(stage => Ui.Picture("", LadderArt.Medal(stage)).Sized(490, 410));
         var sheet = Kit.BarePage(Backdrops.Wall, Ui.Grid(4, new Vector2(490, 410), 0, medals));
         UIManager.instance.GetTargetWindowRoot(UIWindowType.Normal)!.Holding(sheet);
         return game.Step(2);

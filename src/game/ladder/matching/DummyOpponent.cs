@@ -6,7 +6,7 @@ namespace Pool.Ladder;
 /// <summary>Makes up the person whom the computer plays as.</summary>
 public static class DummyOpponent
 {
-    /// <summary>Draws the computer's strength from the player's stage, and looks to match, into the placeholder opponent.</summary>
+    /// <summary>Draws the computer's strength from the player's stage, and dresses the placeholder opponent.</summary>
     public static async Task GenerateForEightBall()
     {
         var row = (await DummyUserDataMgr.GetInstance()).GetRandomUser();

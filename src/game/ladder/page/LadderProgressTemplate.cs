@@ -64,6 +64,8 @@ static class LadderProgressTemplate
     {
         const string Won = PromotionProgressUI.WonMark;
         const string Lost = PromotionProgressUI.LostMark;
+        var won = Stamped(PromotionProgressUI.WonState, Won, Lost);
+        var lost = Stamped(PromotionProgressUI.LostState, Lost, Won);
         var empty = new AnimationClip(PromotionProgressUI.EmptyState, 0.2f).Active(Won, (0, false)).Active(Lost, (0, false));
         return Box(
                 "",
@@ -72,7 +74,7 @@ static class LadderProgressTemplate
                 Mark(Won, Tone.Green, Icons.Check),
                 Mark(Lost, Tone.Red, Icons.Close))
             .Sized(SlotSize)
-            .With(new Animator(Stamped(PromotionProgressUI.WonState, Won, Lost), Stamped(PromotionProgressUI.LostState, Lost, Won), empty));
+            .With(new Animator(won, lost, empty));
     }
 
     static Node Mark(string name, Tone tone, Sprite sign) =>

@@ -55,9 +55,9 @@ public sealed partial class MatchPVPUI : BaseWindow
     public async Task SetRewardRankRedDot() =>
         btnReward.Part(Kit.RedDotName).SetActive(await TitleGradeRewardManager.Instance.HasCanClaim());
 
-    public void OnBtnTestScoreUpdateUp() => TryOut(() => Ladder.UpdateTitleGradeByScore(Rng.Range(0, LargestTestChange))).Forget();
+    public void OnBtnTestScoreUpdateUp() => TryOut(() => Ladder.UpdateTitleGradeByScore(DrawTestChange())).Forget();
 
-    public void OnBtnTestScoreUpdateDown() => TryOut(() => Ladder.UpdateTitleGradeByScore(-Rng.Range(0, LargestTestChange))).Forget();
+    public void OnBtnTestScoreUpdateDown() => TryOut(() => Ladder.UpdateTitleGradeByScore(-DrawTestChange())).Forget();
 
     public void OnBtnTestPromotionUpdateUp() => TryOut(() => Ladder.UpdateTitleGradeByPromotion(1)).Forget();
 
@@ -85,6 +85,8 @@ public sealed partial class MatchPVPUI : BaseWindow
     }
 
     protected override void OnDisable() => RulesEightBallManager.Instance.drivingEnter = false;
+
+    static int DrawTestChange() => Rng.Range(0, LargestTestChange);
 
     static void OpenOver(PageType page)
     {

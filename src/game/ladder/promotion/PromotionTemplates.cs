@@ -17,7 +17,8 @@ static class PromotionTemplates
             Picture(Emblem, LadderArt.CrossedCues).Sized(680, 575),
             Kit.Ribbon(Headline, "晋级赛开启"),
             "五局三胜，赢下三局即可晋级",
-            Entrance(PvpTitlePromotionStartUI.State, 2.4f).Scale(Emblem, (0, 2.6f), (0.35f, 1, Ease.InQuad), (0.42f, 1.08f), (0.55f, 1)))
+            Entrance(PvpTitlePromotionStartUI.State, 2.4f)
+                .Scale(Emblem, (0, 2.6f), (0.35f, 1, Ease.InQuad), (0.42f, 1.08f), (0.55f, 1)))
         .With<PvpTitlePromotionStartUI>();
 
     [Template("Assets/Prefabs/UI/PvpTitlePromotionSuccess/PvpTitlePromotionSuccessUI.prefab")]

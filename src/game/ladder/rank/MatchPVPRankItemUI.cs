@@ -28,5 +28,6 @@ public sealed class MatchPVPRankItemUI : RankItemUI
     static async Task<TitleGradeDataBean?> GradeOf(long? score) =>
         score is { } known ? await TitleGradeManager.Instance.GetTitleGradeDataItemByScore(known) : null;
 
-    static async Task<Sprite?> IconOf(long? score) => await GradeOf(score) is { } grade ? await LadderArt.LoadIcon(grade.Stage) : null;
+    static async Task<Sprite?> IconOf(long? score) =>
+        await GradeOf(score) is { } grade ? await LadderArt.LoadIcon(grade.Stage) : null;
 }

@@ -21,7 +21,8 @@ public abstract class RankListUI : BaseWindow
     public void RefreshSelfRankingItem(int playerRank)
     {
         var record = GameData.Instance.data;
-        selfRankingItem.SetRankingNumber(playerRank).SetAvatar(record.avatarIndex).SetNickname(record.nickname).ShowScore(OwnScore);
+        selfRankingItem.SetRankingNumber(playerRank).SetAvatar(record.avatarIndex).SetNickname(record.nickname);
+        selfRankingItem.ShowScore(OwnScore);
     }
 
     protected override void OnCreate() => AutoLinkUI();

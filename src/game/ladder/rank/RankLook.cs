@@ -24,7 +24,8 @@ public static class RankLook
         (string Caption, float X)[] captions = [("排名", RankX), ("玩家", NameX), .. columns];
         var data = Cover(
             "DataArea",
-            Holder("", captions.Select(column => Text("", column.Caption, TextStyles.Caption).At(column.X, 0))).At(0, Height / 2 - 8),
+            Holder("", captions.Select(column => Text("", column.Caption, TextStyles.Caption).At(column.X, 0)))
+                .At(0, Height / 2 - Space.Tiny),
             Kit.Well("", Width, 600, List("ScrollView", Axis.Vertical, list).Sized(Width, 592).WithScrollThumb()).At(0, 42),
             Row("SelfRankingItem", Surfaces.Highlighted, cells()).Pinned(Anchors.Bottom).With<TRow>());
         var empty = Kit.EmptyState("", "").Renaming(Kit.EmptyLabel, "LoadingText");

@@ -64,7 +64,8 @@ public static class ResultLook
             .With(new Animator(Arrival(wingAngle, landing)) { Initial = Entrance });
     }
 
-    static Node Wing(string name, string metal) => Picture(name, Texture($"wing_{metal}")).Sized(410, 308).Pivoted(new(0.08f, 0.2f)).At(60, -62);
+    static Node Wing(string name, string metal) =>
+        Picture(name, Texture($"wing_{metal}")).Sized(410, 308).Pivoted(new(0.08f, 0.2f)).At(60, -62);
 
     static AnimationClip Arrival(float wingAngle, Ease landing)
     {
