@@ -24,6 +24,9 @@ public sealed partial class TestGame : IDisposable
         Boot();
     }
 
+    /// <summary>A benchmark puts its own here, to time the steps of any test game and draw them in a real window.</summary>
+    public static Action RunFrame { get; set; } = Runtime.Step;
+
     public SteppedTime Time { get; }
 
     public TestHost Host { get; } = new();
@@ -51,7 +54,7 @@ public sealed partial class TestGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Time.Advance(FrameLength);
-            Runtime.Step();
+            RunFrame();
             problems.ThrowIfAny();
         }
         return this;

@@ -24,8 +24,20 @@ static class Bench
             Console.Error.WriteLine($"No figure begins with '{prefix}'.");
             return 2;
         }
-        chosen.ForEach(bench => bench.Method.CreateDelegate<Action>()());
-        return 0;
+        if (chosen is [var only])
+        {
+            only.Method.CreateDelegate<Action>()();
+            return 0;
+        }
+        return chosen.Max(bench => RunApart(bench.Mark.Figures[0]));
+    }
+
+    // In a process of its own, so that no benchmark inherits another's caches or memory.
+    static int RunApart(string figure)
+    {
+        using var process = Process.Start(Environment.ProcessPath!, ["bench", figure]);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 
     public static void Report(string name, double value, string unit) => Console.WriteLine($"{name} {value:0.###} {unit}");
