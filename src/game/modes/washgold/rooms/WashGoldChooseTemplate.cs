@@ -56,14 +56,14 @@ static class WashGoldChooseTemplate
             WashGoldArt.ToneOf(room.mode),
             CardWidth,
             CardHeight,
-            Text("", Rooms.GetModeName(room.mode), TextStyles.Display.OfSize(66)).At(0, 268),
-            Kit.Icon("", WashGoldArt.Treasure(room.mode), 390).At(0, 56).Bobbing(5, 3 + index * 0.4f),
+            Text("", Rooms.GetModeName(room.mode), TextStyles.Display.OfSize(66)).At(0, 260),
+            Kit.Icon("", WashGoldArt.Treasure(room.mode), 380).At(0, 50).Bobbing(5, 3 + index * 0.4f),
             Kit.Sparkles("ParticleEffect", CardWidth * 0.8f, 320).At(0, 70),
             Text("", $"底分 {CoinText.Grouped(room.baseScore)}", TextStyles.Heading).At(0, -152),
             Box("", Surfaces.Groove, Kit.Price("", Icons.HappyCoin, "CostText", size: 32)).Sized(390, 66).At(0, -222),
             Row(Space.Tiny, onlineDot, Text("AmountOnLine", "", soft), Text("", "人在线", soft)).At(0, -290),
             Kit.SelectionFrame("BorderChosen", Surfaces.Radius)
-                .Holding(Kit.Badge("", "推荐", Tone.Gold).Pinned(Anchors.TopLeft, Space.Small, -Space.Small)));
+                .Holding(Kit.Badge("", "推荐", Tone.Gold).Pinned(Anchors.Top, 0, 20)));
         return Holder($"Card{room.mode}", face.PoppingIn(index * CardStagger))
             .Sized(CardWidth, CardHeight).Pressable((WashGoldModeCardUI card) => card.OnClick()).With<WashGoldModeCardUI>();
     }

@@ -57,7 +57,7 @@ public sealed class WashGoldChooseUI : BaseWindow
         {
             SoundManager.Instance.PlayBtnClick();
             PageNavigationManager.Instance.PushPage(PageType.WashGoldChooseUI);
-            ShopManager.Instance.tab = ShopTab.ExchangeCoins;
+            ShopManager.tab = ShopTab.ExchangeCoins;
             this.SwitchTo(PageType.ShopUI);
         }
     }

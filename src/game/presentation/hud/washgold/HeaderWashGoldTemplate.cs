@@ -39,7 +39,7 @@ static class HeaderWashGoldTemplate
     static Node Scoreboard()
     {
         AnimationClip[] clips = [.. ClipsOf(Self), .. ClipsOf(Opponent)];
-        var wrapper = Holder(Wrapper, Score(Self), Score(Opponent)).At(0, -14);
+        var wrapper = Holder(Wrapper, Score(Self), Score(Opponent)).At(0, -11);
         return Holder(
                 "WinScore",
                 Picture("", WashGoldArt.Scoreboard),
@@ -47,7 +47,7 @@ static class HeaderWashGoldTemplate
                 Caption(Self, "我方本杆", Palette.Blue),
                 Caption(Opponent, "对手本杆", Palette.Red),
                 wrapper,
-                Holder("ScoreText").At(0, -14))
+                Holder("ScoreText").At(0, -11))
             .With(new Animator(clips) { Initial = $"{Opponent}Idle" }).With<WashGoldWinScoreView>();
     }
 
@@ -56,7 +56,7 @@ static class HeaderWashGoldTemplate
 
     static Node Score(string side)
     {
-        var style = TextStyles.Display.OfSize(FontSize.Title);
+        var style = TextStyles.Display.OfSize(50);
         return Row(
                 Space.Small,
                 Text($"{side}BasePointText", "", style),

@@ -111,10 +111,10 @@ public sealed class PocketMultiplyers : Component
     static Node BlackBallOverlay() =>
         Holder(
                 "BlackBall",
-                Kit.Glow("", Palette.Night, 1100).Scaled(1.5f, 1),
+                Box("", new() { Fill = Palette.Shade(0.6f), Radius = Space.Small }).Sized(TableShape.Covered.Width, TableShape.Covered.Height),
                 Kit.Shine("", 760).At(0, 40),
-                Holder("Eight", Picture("", WashGoldArt.Orbit)).At(0, 40),
+                Holder("Eight", Kit.Icon("", WashGoldArt.Orbit, 460)).At(0, 40),
                 Kit.Ball("", 8, 220).At(0, 40),
-                Text("", "黑八落袋，倍率连转三格", TextStyles.Display.OfSize(FontSize.Title)).At(0, -220))
+                Text("", "黑八落袋，倍率连转三格", TextStyles.Display.OfSize(FontSize.Title)).At(0, -230))
             .Hidden().With<FadeInOut>();
 }

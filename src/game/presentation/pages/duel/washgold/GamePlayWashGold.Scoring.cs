@@ -18,6 +18,9 @@ public sealed partial class GamePlayWashGold
     const float FlySwing = 200;
     const float FlyDip = 50;
 
+    /// <summary>Values start to rise from in here, so that they pass behind no plaque.</summary>
+    static readonly (Vector2 Min, Vector2 Max) ValueArea = (new(-610, -300), new(610, 240));
+
     [AutoLink("MultiplyerFlyContainer")] Node multiplyerFlyContainer = null!;
 
     bool isFirstStrike = true;
@@ -111,7 +114,7 @@ public sealed partial class GamePlayWashGold
 
     void ShowValue(Node source, int value)
     {
-        table.CreateFloatingMultiplyer(source.LocalPosition, value);
+        table.CreateFloatingMultiplyer(Vector2.Clamp(source.LocalPosition, ValueArea.Min, ValueArea.Max), value);
         if (value > 0)
         {
             SoundManager.Instance.PlayScoreWinInPocket();
