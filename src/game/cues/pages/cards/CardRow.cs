@@ -6,7 +6,7 @@ namespace Pool.Cues;
 static class CardRow
 {
     public const float Height = 330;
-    public const float Margin = Space.Medium;
+    public const float Margin = 14;
 
     const string SlideState = "StickCardsSlider";
     const float SlideSeconds = 0.45f;

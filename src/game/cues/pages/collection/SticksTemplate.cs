@@ -12,7 +12,7 @@ static class SticksTemplate
     const float EffectSeconds = 0.8f;
     const int Slots = 6;
 
-    static readonly Vector2 StepButton = new(440, 100);
+    static readonly Vector2 StepButton = new(440, 96);
 
     /// <summary>A material's count is written in dark red or green, which needs a pale ground.</summary>
     public static void PutAmountOnPlate(Node tile)
@@ -22,7 +22,7 @@ static class SticksTemplate
         amount.Color = Palette.PanelBottom;
         var style = new ShapeStyle { Fill = Palette.Text, Radius = ShapeStyle.Round, Shadow = Surfaces.CloseShadow };
         var plate = Box("", style, amount.Node.Stretched(new Insets(6, 0)));
-        tile.Holding(plate.Sized(BaseRewardItemUI.Size + Space.Small, 42).Pinned(Anchors.Bottom, 0, -Space.Small));
+        tile.Holding(plate.Sized(BaseRewardItemUI.Size + Space.Tiny, 42).Pinned(Anchors.Bottom, 0, -Space.Small));
     }
 
     [Template("Assets/Prefabs/UI/Sticks/SticksUI.prefab")]
@@ -80,8 +80,8 @@ static class SticksTemplate
                 SortButton("时间", OrderType.ClaimTimeUp, OrderType.ClaimTimeDown, page => page.OnBtnOrderByClaimTime()))
             .Pinned(Anchors.TopRight, -Space.Medium, -12),
         Holder("emptySlots", Enumerable.Range(0, Slots).Select(EmptySlot))
-            .Sized(CabinetWidth - Space.Tiny, CardRow.Height).Pinned(Anchors.Bottom, 0, 2).With<Mask>(),
-        CardRow.Build(CabinetWidth - Space.Tiny, SticksUI.RowWaitsAt).Pinned(Anchors.Bottom, 0, 2));
+            .Sized(CabinetWidth - Space.Medium, CardRow.Height).Pinned(Anchors.Bottom, 0, 4),
+        CardRow.Build(CabinetWidth - Space.Medium, SticksUI.RowWaitsAt).Pinned(Anchors.Bottom, 0, 4));
 
     static Node EmptySlot(int position) => Picture("", CuePageArt.CardSlot)
         .Sized(SkewCardTemplates.Size).Pinned(Anchors.Left, CardRow.Margin + position * SkewCardTemplates.Size.X);
@@ -94,12 +94,15 @@ static class SticksTemplate
         .Sized(156, 54).Pressable(onClick);
 
     static Node Bench() => Kit.Panel("", BenchWidth, Space.BodyHeight,
-        Gauge().At(0, 272),
-        CueAttributes.Tiles().At(0, 10),
-        Holder("materials", Kit.OrnateHeading("所需材料").At(0, -114), Row(Space.Medium).Named("materialLayout").At(0, -222)).Hidden(),
-        Kit.PrimaryButton("btnLevelUp", "升级", (SticksUI page) => page.OnBtnLevelUp(), StepButton).At(0, -381).Hidden(),
+        Gauge().Scaled(0.88f).At(0, 282),
+        CueAttributes.Tiles().At(0, 34),
+        Holder("materials",
+                Kit.OrnateHeading("所需材料").At(0, -92),
+                Row(Space.Medium).Named("materialLayout").At(0, -204))
+            .Hidden(),
+        Kit.PrimaryButton("btnLevelUp", "升级", (SticksUI page) => page.OnBtnLevelUp(), StepButton).At(0, -374).Hidden(),
         Kit.TextButton("btnBreak", "突破", Tone.Red, StepButton, Icons.Star)
-            .OnClick((SticksUI page) => page.OnBtnBreak()).At(0, -381).Hidden(),
+            .OnClick((SticksUI page) => page.OnBtnBreak()).At(0, -374).Hidden(),
         TopLevelMark().At(0, -250).Hidden());
 
     // The fill starts at the picture's top, so a quarter turn starts it at the left, where the pointer does.
@@ -107,10 +110,10 @@ static class SticksTemplate
         Picture("", CuePageArt.GaugeDial),
         Picture("circleProgress", CuePageArt.GaugeFill).Rotated(90).With<Image>(ring => ring.FillMode = FillMode.Anticlockwise),
         Picture("targetArrow", CuePageArt.GaugePointer),
-        Text("", "Lv.", TextStyles.Tiny.In(Palette.PaleGold)).At(0, 64),
-        Text("stickLevelText", "", TextStyles.Display).At(0, 8),
+        Text("", "等级", TextStyles.Caption.In(Palette.PaleGold)).At(0, 62),
+        Text("stickLevelText", "", TextStyles.Display).At(0, 6),
         Row(Space.Tiny / 2,
-                Text("", "上限", TextStyles.Tiny.In(Palette.Text)),
+                Text("", "上限", TextStyles.Caption.In(Palette.Text)),
                 Text("stickMaxLevelText", "", TextStyles.Strong.OfSize(FontSize.Small)))
             .At(0, -56));
 

@@ -39,9 +39,10 @@ public sealed class CueAttributes : Component
     ];
 
     static Node Tile(Kind kind) => Box("", Surfaces.Well,
-        Kit.Icon("", kind.Icon, 62).Pinned(Anchors.Left, Space.Small),
-        Text("", kind.Caption, TextStyles.Tiny.Left()).Pinned(Anchors.Left, 96, 20),
-        Text($"{kind.Name}Value", "", TextStyles.Strong.Left().In(kind.Tone.Light)).Pinned(Anchors.Left, 96, -15));
+            Kit.Icon("", kind.Icon, 62).Pinned(Anchors.Left, Space.Small),
+            Text("", kind.Caption, TextStyles.Tiny.Left()).Pinned(Anchors.Left, 96, 20),
+            Text($"{kind.Name}Value", "", TextStyles.Strong.Left().In(kind.Tone.Light)).Pinned(Anchors.Left, 96, -15))
+        .Sized(TileSize);
 
     static Node Bar(Kind kind) => Holder("",
             Kit.Icon("", kind.Icon, 62).Pinned(Anchors.Left),

@@ -14,7 +14,7 @@ static class CueShowcase
     {
         var velvet = Surfaces.Panel with { Fill = Brush.Radial(Anchors.Centre, 0.75f, [Palette.PanelTop, Palette.Night]) };
         var spotlights = Picture("", CuePageArt.Spotlights).Sized(width, width / 2).Pinned(Anchors.Top, 0, Space.Huge);
-        var display = Build(CuePose.Details, length: width * 0.86f, tilt, podiumDrop: height * 0.43f);
+        var display = Build(CuePose.Details, length: width * 0.86f, tilt, podiumDrop: height * 0.4f);
         return Box("", velvet, [Kit.Clip(spotlights, display.At(0, Space.Small)), .. children]).Sized(width, height);
     }
 
@@ -23,15 +23,17 @@ static class CueShowcase
     {
         Node[] lights =
         [
-            Kit.Icon("", Art.Rays, length).Tinted(Palette.Edge.WithAlpha(0.3f)).Spinning(5),
+            Kit.Icon("", Art.Rays, length).Tinted(Palette.Edge.WithAlpha(0.22f)).Spinning(5),
             Kit.Glow("", Palette.Edge.WithAlpha(0.4f), length * 0.8f),
-            Kit.Icon("", CuePageArt.Halo, length * 0.5f).Tinted(Palette.Edge.WithAlpha(0.6f)).Spinning(-7),
+            Kit.Icon("", CuePageArt.Halo, 2 * podiumDrop + length * 0.08f).Tinted(Palette.Edge.WithAlpha(0.6f)).Spinning(-7),
         ];
         var podium = Picture("", CuePageArt.Podium).Sized(length * 0.56f, length * 0.125f).At(0, -podiumDrop);
         var container = Holder("stickContainer").At(-pose.Behind(Balance * cueScale));
         var turned = Holder("", container).Rotated(-pose.Rotation).Scaled(length / (2 * Balance * cueScale));
         var entrance = new Animator(Entrance());
-        container.With(new CueStand(pose, entrance, [.. lights.Select(light => light.Require<Graphic>())]));
+        var lamps = lights.Select(light => light.Require<Graphic>()).ToList();
+        lamps.ForEach(lamp => lamp.Additive = true);
+        container.With(new CueStand(pose, entrance, lamps));
         var cue = Holder("", Holder("", turned).With(entrance)).Rotated(tilt).Bobbing(7, 4);
         return Holder("", [.. lights, podium, cue]);
     }

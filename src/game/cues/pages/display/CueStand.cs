@@ -34,7 +34,7 @@ public sealed class CueStand(CuePose pose, Animator entrance, IReadOnlyList<Grap
         "b" => Tone.Green,
         "a" => Tone.Blue,
         "s" => Tone.Violet,
-        "ss" => Tone.Gold,
+        "ss" => Tone.Amber,
         "sss" => Tone.Red,
         _ => Tone.Navy with { Main = Palette.Secondary },
     };

@@ -13,7 +13,7 @@ public static class ShopPanelSticksTemplate
     public static Node Build() => Holder("panelSticks",
             Cabinet().Pinned(Anchors.TopLeft),
             Counter().Pinned(Anchors.TopRight),
-            Kit.Panel("", Width, CardRow.Height, CardRow.Build(Width - Space.Tiny, SlideDistance)).Pinned(Anchors.Bottom))
+            Kit.Panel("", Width, CardRow.Height, CardRow.Build(Width - Space.Large, SlideDistance)).Pinned(Anchors.Bottom))
         .Sized(Width, Space.BodyHeight).FadingIn().With<ShopPanelSticksUI>();
 
     static Node Cabinet() => CueShowcase.Cabinet(Width - CounterWidth - Space.Small, TopHeight, tilt: 12,

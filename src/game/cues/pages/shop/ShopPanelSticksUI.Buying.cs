@@ -50,7 +50,9 @@ public sealed partial class ShopPanelSticksUI
         iconDiamond.SetActive(purchase == CuePurchase.Diamond);
         iconHappyCoin.SetActive(purchase == CuePurchase.HappyCoin);
         costAmount.SetActive(purchase != null);
-        costAmount.Text = purchase == CuePurchase.HappyCoin ? Util.FormatAmountByTenThousand(cue.Cost, lowerCase: true) : $"{cue.Cost}";
+        costAmount.Text = purchase == CuePurchase.HappyCoin
+            ? Util.FormatAmountByTenThousand(cue.Cost, lowerCase: true)
+            : $"{cue.Cost}";
         purchaseWayText.SetActive(source != null);
         purchaseWayText.Text = source ?? "";
         buyText.Text = purchase != null ? "购买" : "前往";
