@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pool.Engine;
 using Pool.Framework;
+using Pool.Frontend;
 using Pool.Harness;
 using Pool.Modes;
 using Pool.Presentation;
@@ -20,7 +21,7 @@ public class WashGoldGameJourney
     public void A_whole_game_leads_from_the_main_page_back_to_the_rooms()
     {
         using var game = TestGame.AtMainPage(record => record.happyCoin = 200_000);
-        Pool.Frontend.RulesWashGoldManager.Instance.SetPopupDonotPopAnyMore();
+        RulesWashGoldManager.Instance.SetPopupDonotPopAnyMore();
         game.Click("洗金模式").See("20w").Click("快速开始").See("预计时间：59s").See(PageType.GamePlayWashGold, seconds: 15);
         long balance = PlayOut(game, _ => game.PlayGoodShot());
 
@@ -37,6 +38,7 @@ public class WashGoldGameJourney
         Assert.Equal(balance, game.Restart().Record.happyCoin);
     }
 
+    // Set WASH_GOLD_GAMES for a longer run.
     [Theory]
     [InlineData(WashGoldMode.Primary, 12_000)]
     [InlineData(WashGoldMode.Intermediate, 1_000_000)]
@@ -63,7 +65,8 @@ public class WashGoldGameJourney
     {
         using var game = TestGame.WithHappyCoins(200_000).StartWashGold(opponentCoins: 500_000).WaitForTurn();
         LineUp(game, code: 6, pocket: 1);
-        game.PlayGoodShot(trial => trial.Potted is [6] && trial.FirstHit == 6 ? 1 : 0).See("x24").See("224,000", seconds: 10).See("476,000");
+        game.PlayGoodShot(trial => trial.Potted is [6] && trial.FirstHit == 6 ? 1 : 0)
+            .See("x24").See("224,000", seconds: 10).See("476,000");
 
         game.WaitForClock();
         Assert.Equal([1, 2, 4, 6, 8, 10], game.Find<PocketMultiplyers>().multiplyers);
@@ -111,7 +114,8 @@ public class WashGoldGameJourney
     [InlineData(false, 0)]
     public void A_bankrupt_player_is_rescued_once_or_leaves_with_nothing(bool accepts, long left)
     {
-        using var game = TestGame.WithHappyCoins(20_000).StartWashGold().Scratch().See(PageType.WashGoldPopupRainUI, seconds: 20).Run(0.5f);
+        using var game = TestGame.WithHappyCoins(20_000).StartWashGold().Scratch()
+            .See(PageType.WashGoldPopupRainUI, seconds: 20).Run(0.5f);
         var ledger = game.Ledger;
         if (accepts)
         {
@@ -162,7 +166,7 @@ public class WashGoldGameJourney
         for (int shot = 0; !game.Match.IsFinished; shot++)
         {
             Assert.InRange(shot, 0, 80);
-            game.RunUntil(() => game.Match.IsFinished || game.IsOpen(PageType.WashGoldPopupRainUI) || game.CanShoot, seconds: 120);
+            game.RunUntil(() => game.Match.IsFinished || game.IsOpen(PageType.WashGoldPopupRainUI) || game.CanShoot, 120);
             if (game.IsOpen(PageType.WashGoldPopupRainUI))
             {
                 game.Click(WashGoldPopupRainManager.Instance.CanClaimForFree() ? "领取并继续" : "看视频领取");
@@ -187,13 +191,16 @@ public class WashGoldGameJourney
             var ball = game.Match.tableState.GetBallByCode(which)!;
             var metres = (corner + inwards * distance) * Global.PTM;
             (ball.position.x, ball.position.z) = (metres.X, metres.Y);
-            ShotRenderer2D.SyncBall(game.Find("BallContainer").GetAllInChildren<Ball2D>().Single(view => view.Code == which), ball);
+            var views = game.Find("BallContainer").GetAllInChildren<Ball2D>();
+            ShotRenderer2D.SyncBall(views.Single(view => view.Code == which), ball);
         }
     }
 
     static int LitCircles(TestGame game) =>
-        game.Find<Table>().MultiplyerCircles.Where(circle => circle.IsActivated).Aggregate(1, (all, circle) => all * circle.Value);
+        game.Find<Table>().MultiplyerCircles.Where(circle => circle.IsActivated)
+            .Aggregate(1, (all, circle) => all * circle.Value);
 
     static string RolledSum(TestGame game) =>
-        string.Concat(game.Labels.Where(label => label.Get<ScrollNumberItemUI>() != null && label.Node.LocalPosition.Y == 0).Select(label => label.Text));
+        string.Concat(game.Labels.Where(label => label.Get<ScrollNumberItemUI>() != null && label.Node.LocalPosition.Y == 0)
+            .Select(label => label.Text));
 }

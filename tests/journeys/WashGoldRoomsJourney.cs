@@ -15,14 +15,14 @@ public class WashGoldRoomsJourney
     public void A_poor_player_is_offered_the_present_seven_times_a_day_and_then_the_gift()
     {
         using var game = RoomsWith(5000);
-        game.Click("快速开始").See(PageType.WashGoldPopupPresentUI).Click(Kit.PopupClose);
-        for (int claimed = 0; claimed < 7; claimed++)
+        game.Click("快速开始").See("今日已领取0/7次").Click("免费领取").See("恭喜获得").Click("确定");
+        for (int claimed = 1; claimed < 7; claimed++)
         {
             game.Click("CardSuperior").See($"今日已领取{claimed}/7次").DoubleClick(claimed < 2 ? "免费领取" : "看视频领取");
             DismissRewards(game);
         }
 
-        game.See("35w").Click("BtnPresent").Click("免费领取").See("今日领取次数已用完").Click(Kit.PopupClose);
+        game.Run(2).See("35w").Click("BtnPresent").Click("免费领取").See("今日领取次数已用完").Click(Kit.PopupClose);
         game.Click("CardSuperior").See(PageType.WashGoldPopupGiftUI).Click(Kit.PopupClose);
         Assert.Equal(355_000, game.Record.happyCoin);
 
@@ -95,6 +95,12 @@ public class WashGoldRoomsJourney
 
     static TestGame RoomsWith(long coins) => TestGame.WithHappyCoins(coins).Open(PageType.WashGoldChooseUI);
 
-    static void DismissRewards(TestGame game) =>
-        game.See(PageType.RewardsToastUI).Click("确定").RunUntil(() => !game.IsOpen(PageType.RewardsToastUI));
+    // The second half of a double click may have landed on the toast's own button.
+    static void DismissRewards(TestGame game)
+    {
+        if (game.IsOpen(PageType.RewardsToastUI))
+        {
+            game.Click("确定").RunUntil(() => !game.IsOpen(PageType.RewardsToastUI));
+        }
+    }
 }

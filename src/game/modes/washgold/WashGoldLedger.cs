@@ -27,7 +27,8 @@ public sealed class WashGoldLedger
     public bool IsSelfAhead => net.selfCoinsWin > 0;
 
     /// <summary>What a shot is worth to the shooter. A sum or a product of 0 counts as none.</summary>
-    public static long PointOf(int stake, int sum, int product) => (long)stake * (sum == 0 ? 1 : sum) * (product == 0 ? 1 : product);
+    public static long PointOf(int stake, int sum, int product) =>
+        (long)stake * (sum == 0 ? 1 : sum) * (product == 0 ? 1 : product);
 
     /// <summary>What the local player gains by a shot, or loses if negative: never more than the payer holds.</summary>
     public long TransferOf(long point, bool isSelfShot) => Math.Clamp(isSelfShot ? point : -point, -SelfCoins, OpponentCoins);

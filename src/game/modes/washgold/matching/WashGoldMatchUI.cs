@@ -14,7 +14,7 @@ public sealed class WashGoldMatchUI : MatchingWindow
     bool isReadyToStartGamePlay;
     int matchDuration;
 
-    /// <summary>Counts the searches that were left, so that a start still on its way can tell that it is no longer wanted.</summary>
+    /// <summary>Counts the searches that were left: a start still on its way can tell that it is unwanted.</summary>
     int abandoned;
 
     static WashGoldChooseManager Rooms => WashGoldChooseManager.Instance;

@@ -1,6 +1,6 @@
 namespace Pool.Modes;
 
-/// <summary>A daily allowance of happy coins for a player who has run out: a few claims for free, and some more for a video.</summary>
+/// <summary>A daily allowance of happy coins for a player who has run out: a few claims free, more for a video.</summary>
 public abstract class CoinReliefManager<T> : ManagerSingleton<T>
     where T : Component, new()
 {

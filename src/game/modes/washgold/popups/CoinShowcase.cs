@@ -10,14 +10,14 @@ static class CoinShowcase
 
     public static Node Build(Sprite picture, long amount, params IEnumerable<Node?> marks)
     {
-        var sum = Row(Space.Tiny, Kit.Icon("", Icons.HappyCoin, 76), Text("", CoinText.Grouped(amount), TextStyles.Display.OfSize(68)));
+        var figure = Text("", CoinText.Grouped(amount), TextStyles.Display.OfSize(68));
         return Kit.Well(
                 "",
                 Width,
                 Height,
                 Kit.Clip(Kit.Shine("", 820).At(0, 40)),
                 Kit.Icon("", picture, 350).At(0, 50).Bobbing(6),
-                sum.At(0, -156))
+                Row(Space.Tiny, Kit.Icon("", Icons.HappyCoin, 76), figure).At(0, -156))
             .Holding(marks);
     }
 }

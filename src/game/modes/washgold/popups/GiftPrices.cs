@@ -35,7 +35,8 @@ public static class GiftPrices
 
     static void CheckCostInfo()
     {
-        if (!long.TryParse(Prefs.GetString(TimeKey, "0"), CultureInfo.InvariantCulture, out long resetAt) || !Util.IsToday(resetAt))
+        if (!long.TryParse(Prefs.GetString(TimeKey, "0"), CultureInfo.InvariantCulture, out long resetAt)
+            || !Util.IsToday(resetAt))
         {
             Prefs.SetString(TimeKey, Clock.NowMs.ToString(CultureInfo.InvariantCulture));
             Prefs.SetInt(CountKey, 0);

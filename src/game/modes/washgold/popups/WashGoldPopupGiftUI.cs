@@ -55,7 +55,8 @@ public sealed class WashGoldPopupGiftUI : BaseWindow
         var seal = Surfaces.Candy(Tone.Red) with { Edge = Surfaces.GoldEdge, EdgeWidth = 6, Shadow = Surfaces.CloseShadow };
         var figure = Row(0, Text("OffText", "", TextStyles.Display.OfSize(56)), Text("", "折", TextStyles.Display.OfSize(38)));
         var badge = Box("OffBadge", seal, figure).Sized(160).At(310, 100).Rotated(-12).Pulsing(0.05f);
-        var buy = Kit.TextButton("BtnConfirm", "", Tone.Gold, Kit.LargeButton, Icons.Diamond).Renaming(Kit.ButtonLabel, "CostText");
+        var buy = Kit.TextButton("BtnConfirm", "", Tone.Gold, Kit.LargeButton, Icons.Diamond)
+            .Renaming(Kit.ButtonLabel, "CostText");
         return Kit.Popup(
                 "特惠礼包",
                 (WashGoldPopupGiftUI page) => page.OnBtnClose(),

@@ -32,7 +32,8 @@ static class ResultWashGoldTemplate
                     ScorePanel("LoseScores", Tone.Navy, Tone.Grey.Sheen, Text("", "-", TextStyles.HeroSilver))),
                 Boards(),
                 Confirm(),
-                Kit.IconButton("BtnBack", Icons.Back, (ResultWashGoldUI page) => page.OnBtnBack()).Pinned(Anchors.TopLeft, 0, -Space.Medium),
+                Kit.IconButton("BtnBack", Icons.Back, (ResultWashGoldUI page) => page.OnBtnBack())
+                    .Pinned(Anchors.TopLeft, 0, -Space.Medium),
                 Prototype("ScoreCardItemWin", () => Reel(TextStyles.Hero)).Hidden(),
                 Prototype("ScoreCardItemLose", () => Reel(TextStyles.HeroSilver)).Hidden())
             .With(new Animator(

@@ -42,7 +42,8 @@ public sealed class ResultWashGoldUI : BaseWindow
 
     static bool IsWon => CoinsWon > 0;
 
-    public static List<string> GeneratePlaceholderChars(int rounds) => [.. Enumerable.Repeat(BaseList, rounds).SelectMany(all => all)];
+    public static List<string> GeneratePlaceholderChars(int rounds) =>
+        [.. Enumerable.Repeat(BaseList, rounds).SelectMany(all => all)];
 
     public void OnBtnBack()
     {

@@ -24,16 +24,19 @@ static class HeaderWashGoldTemplate
                 Panel(PlayerSide.Left, "SelfCoinsText"),
                 Panel(PlayerSide.Right, "OpponentCoinsText"),
                 Scoreboard().At(0, BoardY),
-                Kit.IconButton("RulesButton", Icons.Help, (HeaderWashGold header) => header.OnRulesButtonClick(), size: 64).At(-824, 462),
+                Kit.IconButton("RulesButton", Icons.Help, (HeaderWashGold header) => header.OnRulesButtonClick(), size: 64)
+                    .At(-824, 462),
                 CoinEffect("CoinEffectLeft").At(-PurseCoin.X, PurseCoin.Y),
                 CoinEffect("CoinEffectRight").At(PurseCoin),
-                Holder("CoinFlyContainer", Enumerable.Range(0, CoinCount).Select(_ => CoinFly.Build(PurseCoin.X))).At(0, PurseCoin.Y))
+                Holder("CoinFlyContainer", Enumerable.Range(0, CoinCount).Select(_ => CoinFly.Build(PurseCoin.X)))
+                    .At(0, PurseCoin.Y))
             .With<HeaderWashGold>();
 
     static Node Panel(PlayerSide side, string label)
     {
         Node[] purse = [Kit.Icon("", Icons.HappyCoin, 48), Text(label, "0", TextStyles.Number.OfSize(38))];
-        return PlayerPanel.Build(side, Row(Space.Tiny, side == PlayerSide.Left ? Enumerable.Reverse(purse) : purse), PanelWidth, PanelGap);
+        var line = Row(Space.Tiny, side == PlayerSide.Left ? Enumerable.Reverse(purse) : purse);
+        return PlayerPanel.Build(side, line, PanelWidth, PanelGap);
     }
 
     static Node Scoreboard()
@@ -86,7 +89,10 @@ static class HeaderWashGoldTemplate
     static Node Flash()
     {
         var animator = new Animator(
-            Clip("SelfWin", Palette.Gold), Clip("OpponentWin", Palette.Text), Clip("RedSelf", Palette.Red), Clip("RedOpponent", Palette.Red));
+            Clip("SelfWin", Palette.Gold),
+            Clip("OpponentWin", Palette.Text),
+            Clip("RedSelf", Palette.Red),
+            Clip("RedOpponent", Palette.Red));
         return Kit.Glow("Flash", Color.Clear, 300).Scaled(2.8f, 0.9f).With(animator);
 
         static AnimationClip Clip(string state, Color color) =>
@@ -95,7 +101,8 @@ static class HeaderWashGoldTemplate
 
     static Node CoinEffect(string name)
     {
-        var show = new AnimationClip("Show", 0.35f).Alpha("", (0, 1), (0.35f, 0, Ease.InQuad)).Scale("", (0, 0.7f), (0.35f, 1.3f));
+        var show = new AnimationClip("Show", 0.35f)
+            .Alpha("", (0, 1), (0.35f, 0, Ease.InQuad)).Scale("", (0, 0.7f), (0.35f, 1.3f));
         return Holder(name, Kit.Glow("", Palette.Gold, 220), Kit.Icon("", Art.Sparkle, 120)).Faded(0).With(new Animator(show));
     }
 }

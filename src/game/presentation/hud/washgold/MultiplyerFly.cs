@@ -27,7 +27,14 @@ public sealed class MultiplyerFly : Component
     public static Node Build(Color color)
     {
         var lights = Enumerable.Range(0, TailLength).Select(i => Kit.Glow("", color, 190 - 12 * i));
-        var sparks = new ParticleStyle(Art.Sparkle) { Burst = 18, Speed = (200, 560), Drag = 4, Size = (26, 56), Colors = [color, Color.White] };
+        var sparks = new ParticleStyle(Art.Sparkle)
+        {
+            Burst = 18,
+            Speed = (200, 560),
+            Drag = 4,
+            Size = (26, 56),
+            Colors = [color, Color.White],
+        };
         var comet = Holder("Comet", lights);
         comet.Children[0].Holding(Kit.Icon("", Art.Sparkle, 110).Spinning(720));
         return Holder("MultiplyerFly", comet, new Node("Burst").With(new Particles(sparks) { PlaysWhenShown = true }).Hidden())
@@ -35,7 +42,8 @@ public sealed class MultiplyerFly : Component
     }
 
     /// <summary>In the parent's space.</summary>
-    public void SetPoints(Vector2 start, Vector2 end, Vector2 control) => (s, e, cp, Node.LocalPosition) = (start, end, control, start);
+    public void SetPoints(Vector2 start, Vector2 end, Vector2 control) =>
+        (s, e, cp, Node.LocalPosition) = (start, end, control, start);
 
     public void SetValue(int value) => v = value;
 

@@ -32,7 +32,8 @@ public sealed class PocketMultiplyers : Component
     public static Node Build()
     {
         var view = new PocketMultiplyers();
-        var plaques = TableShape.Data.pockets.Zip(view.multiplyers, (pocket, value) => Plaque(value).At(Beside(TableShape.CentreOf(pocket))));
+        var plaques = TableShape.Data.pockets
+            .Zip(view.multiplyers, (pocket, value) => Plaque(value).At(Beside(TableShape.CentreOf(pocket))));
         return Holder(nameof(PocketMultiplyers), BlackBallOverlay(), Holder("MultiplyerContainer", plaques)).With(view);
     }
 
@@ -111,7 +112,8 @@ public sealed class PocketMultiplyers : Component
     static Node BlackBallOverlay() =>
         Holder(
                 "BlackBall",
-                Box("", new() { Fill = Palette.Shade(0.6f), Radius = Space.Small }).Sized(TableShape.Covered.Width, TableShape.Covered.Height),
+                Box("", new() { Fill = Palette.Shade(0.6f), Radius = Space.Small })
+                    .Sized(TableShape.Covered.Width, TableShape.Covered.Height),
                 Kit.Shine("", 760).At(0, 40),
                 Holder("Eight", Kit.Icon("", WashGoldArt.Orbit, 460)).At(0, 40),
                 Kit.Ball("", 8, 220).At(0, 40),

@@ -1,3 +1,4 @@
+using Pool.Frontend;
 using Pool.Modes;
 using Pool.Presentation;
 using PoolGame.Bot;
@@ -48,7 +49,7 @@ public sealed partial class GamePlayWashGold : GamePlayPvp
         game.basePoint = WashGoldChooseManager.Instance.currentWashGoldModeInfo.baseScore;
         Ledger = new WashGoldLedger(game.SelfPlayer, game.OpponentPlayer);
 
-        ExitPopupManager.Instance.Bind(SettingExit, ExitPopupManager.Tip3, Pool.Frontend.SettingInsideManager.Concede);
+        ExitPopupManager.Instance.Bind(SettingExit, ExitPopupManager.Tip3, SettingInsideManager.Concede);
         WashGoldPopupRainManager.Instance.ActionOnConfirm = Revive;
         WashGoldPopupRainManager.Instance.ActionOnCancel = Exit;
     }
@@ -72,7 +73,8 @@ public sealed partial class GamePlayWashGold : GamePlayPvp
         header.OnShowResultScore += OnShowResultScore;
         ShowCoins();
         ClearScoreboard();
-        bot.Init(ballContainer, debugDrawContainer, Global.PTM, pocketMultiplyers.multiplyers, Ledger.SelfCoins, isDebugging: false);
+        int[] multiplyers = pocketMultiplyers.multiplyers;
+        bot.Init(ballContainer, debugDrawContainer, Global.PTM, multiplyers, Ledger.SelfCoins, isDebugging: false);
         bot.SetDebugUI(botDebugUI);
     }
 
@@ -232,7 +234,8 @@ public sealed partial class GamePlayWashGold : GamePlayPvp
         {
             for (int i = 0; i < ballContainer.Children.Count && circle is { IsHidden: false, IsActivated: false }; i++)
             {
-                if (Vector2.Distance(ballContainer.Children[i].LocalPosition, circle.Node.LocalPosition) < circle.Radius + CircleReach)
+                float distance = Vector2.Distance(ballContainer.Children[i].LocalPosition, circle.Node.LocalPosition);
+                if (distance < circle.Radius + CircleReach)
                 {
                     circle.Activate();
                 }
