@@ -24,6 +24,9 @@ public sealed class PveLevelManager : ManagerSingleton<PveLevelManager>
     /// <summary>The number of levels passed, which is also the index of the next one.</summary>
     public int pveLevel => Statuses.Count;
 
+    /// <summary>The first actual level not yet passed; the last level once every level is.</summary>
+    public int NextLevel => Math.Min(pveLevel + 1, totalLevel);
+
     private static List<int> Statuses => GameData.Instance.data.pveLevelData;
 
     /// <summary>The status of an actual level: 0 not passed, 1 passed, 2 passed with its crown.</summary>
@@ -55,7 +58,10 @@ public sealed class PveLevelManager : ManagerSingleton<PveLevelManager>
     public int GetShowLevelInChapter(int actualLevel, int chapter) => actualLevel - LevelsBefore(chapter);
 
     /// <summary>The chapter of the next level; the last chapter once every level is passed.</summary>
-    public int GetCurrentChapter() => Enumerable.Range(1, Chapters.Count).Last(chapter => LevelsBefore(chapter) <= pveLevel);
+    public int GetCurrentChapter() => GetChapterOf(pveLevel + 1);
+
+    public int GetChapterOf(int actualLevel) =>
+        Enumerable.Range(1, Chapters.Count).Last(chapter => LevelsBefore(chapter) < actualLevel);
 
     public bool ChapterIsUnlocked(int chapter) => GetCurrentChapter() >= chapter;
 

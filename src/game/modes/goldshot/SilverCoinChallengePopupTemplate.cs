@@ -1,0 +1,56 @@
+using static Pool.Engine.Ui;
+
+namespace Pool.Modes;
+
+/// <summary>The heap of balls beside the stake and what it makes each ball worth.</summary>
+static class SilverCoinChallengePopupTemplate
+{
+    const float ColumnWidth = 680;
+
+    [Template("Assets/Prefabs/UI/SilverCoinChallengePopup/SilverCoinChallengePopupUI.prefab")]
+    static Node Build() =>
+        Kit.Popup(
+                "银币挑战",
+                (SilverCoinChallengePopupUI page) => page.OnBtnClose(),
+                Row(Space.Large, Poster(), Column(Space.Medium, Worth(), Stake(), Start())))
+            .With<SilverCoinChallengePopupUI>();
+
+    static Node Poster() =>
+        Kit.Card(
+            "",
+            Tone.Amber,
+            600,
+            660,
+            Picture("", "Assets/Textures/Modes/gold_shot.png").At(0, 64).Bobbing(8),
+            Kit.Sparkles("", 480, 440).At(0, 64),
+            Text("", "五杆赢金币", TextStyles.Display.OfSize(FontSize.Title)).At(0, -214),
+            Text("", "投入几张挑战券，奖励就是几倍", TextStyles.Caption.In(Palette.Text)).At(0, -280));
+
+    static Node Worth() =>
+        Box(
+                "",
+                Surfaces.Highlighted,
+                Text("", "每进一球可得", TextStyles.Caption.In(Palette.PaleGold)).At(0, 56),
+                Row(
+                        Space.Small,
+                        Kit.Icon("", Icons.Coin, 84),
+                        Text("PriceText", "", TextStyles.Display),
+                        Text("", "×", TextStyles.Title),
+                        Text("AmountTicketUse2", "", TextStyles.Display))
+                    .At(0, -24))
+            .Sized(ColumnWidth, 190);
+
+    static Node Stake() =>
+        Kit.Well(
+            "",
+            ColumnWidth,
+            296,
+            Kit.SectionHeading("投入挑战券").Pinned(Anchors.Left, 32, 96),
+            Row(Space.Tiny, Text("", "拥有", TextStyles.Caption), Kit.Price("", TicketGames.SilverTicket, "TicketTotal"))
+                .Pinned(Anchors.Right, -32, 96),
+            Kit.Stepper<SilverCoinChallengePopupUI>("AmountTicketUse1", page => page.OnBtnDecrease(), page => page.OnBtnIncrease()),
+            Kit.Slider("SliderAmount", ColumnWidth - Space.Huge).At(0, -94));
+
+    static Node Start() =>
+        Kit.PrimaryButton("BtnStart", "开始挑战", (SilverCoinChallengePopupUI page) => page.OnBtnStart(), Kit.LargeButton);
+}
