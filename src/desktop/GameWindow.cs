@@ -35,7 +35,6 @@ public sealed class GameWindow
         Log.Written += WriteToConsole;
         try
         {
-            Assets.ParseArtAhead();
             Platform.Start();
             using var canvas = Canvas.Open(options);
             new GameWindow(options, canvas).Play(afterFrame);

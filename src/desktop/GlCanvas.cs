@@ -44,6 +44,7 @@ sealed unsafe class GlCanvas : Canvas
         }
         if (surface != null)
         {
+            context?.SetResourceCacheLimit(Renderer.PictureBudget);
             Renderer.Draw(surface.Canvas);
             context?.Flush(submit: true, synchronous: unpaced);
             SDL_GL_SwapWindow(Window.Handle);

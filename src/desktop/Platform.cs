@@ -6,6 +6,8 @@ static class Platform
     /// <exception cref="StartupException">There is no display or no Chinese font.</exception>
     public static void Start()
     {
+        NativeHeap.ReturnLargeBlocks();
+        Assets.ParseArtAhead();
         SDL_SetAppMetadata("Billiards", typeof(App).Assembly.GetName().Version?.ToString(3), "billiards");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

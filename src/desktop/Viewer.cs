@@ -7,7 +7,6 @@ public sealed class Viewer : IDisposable
 
     public Viewer(WindowOptions options)
     {
-        Assets.ParseArtAhead();
         Platform.Start();
         canvas = Canvas.Open(options);
     }

@@ -6,7 +6,6 @@ namespace Pool.Engine;
 /// <summary>Sprites as pixels at the sizes shown. The longest unused go when the budget is spent.</summary>
 static class SpriteCache
 {
-    const long BudgetBytes = 96L << 20;
     const float LongestSide = 4096;
 
     // A raster serves for somewhat smaller and very slightly larger showings, so a changing size is not redrawn each frame.
@@ -75,7 +74,7 @@ static class SpriteCache
 
     public static void FinishDrawing()
     {
-        while (bytes > BudgetBytes && all.MinBy(raster => raster.LastUsed) is { } oldest && oldest.LastUsed < Drawing)
+        while (bytes > Renderer.PictureBudget && all.MinBy(raster => raster.LastUsed) is { } oldest && oldest.LastUsed < Drawing)
         {
             all.Remove(oldest);
             oldest.Sprite.Rasters.Remove(oldest);
