@@ -58,5 +58,8 @@ public static class Icons
     /// <summary>The medal of first, second or third place.</summary>
     public static Sprite Rank(int place) => Load($"rank_{place}");
 
+    /// <summary>The icon of a goods, by the end of its file name: "good_wood".</summary>
+    public static Sprite Goods(string name) => Art.Load($"Icon/goods_{name}");
+
     static Sprite Load(string name) => Art.Load($"Ui/{name}");
 }

@@ -1,3 +1,4 @@
+using Pool.Cues;
 using Pool.Modes;
 using Pool.Quests;
 using PoolGame;
@@ -13,6 +14,7 @@ public sealed partial class MainNewUI
 
     public void OnBtnDiamondGift()
     {
+        ShopManager.tab = ShopTab.Diamonds;
         Visit(PageType.ShopUI);
     }
 

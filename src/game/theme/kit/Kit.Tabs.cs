@@ -33,14 +33,16 @@ public static partial class Kit
             .Sized(TopTabSize).WithRedDot().Pressable();
 
     /// <summary>A tab of a column at the left of a page.</summary>
-    public static Node SideTab(string name, string text, Sprite? icon = null, bool selected = false)
+    public static Node SideTab(string name, string text, Sprite? icon = null, bool selected = false, float discSize = 80)
     {
         var lit = Surfaces.Candy(Tone.Gold, Surfaces.SmallRadius) with { Shadow = new(Palette.Gold.WithAlpha(0.4f), 18) };
         var unlit = Surfaces.Panel with { Radius = Surfaces.SmallRadius, Shadow = Surfaces.CloseShadow };
+        var litLabel = Text(TabSelectedLabel, text, TextStyles.On(Tone.Gold, 36));
+        var unlitLabel = Text(TabUnselectedLabel, text, TextStyles.Strong.In(Palette.Secondary));
         return Tab(
                 name,
-                Box("", lit, SideTabContent(icon, Text(TabSelectedLabel, text, TextStyles.On(Tone.Gold, 36)), onGold: true)),
-                Box("", unlit, SideTabContent(icon, Text(TabUnselectedLabel, text, TextStyles.Strong.In(Palette.Secondary)))),
+                Box("", lit, SideTabContent(icon, discSize, litLabel, onGold: true)),
+                Box("", unlit, SideTabContent(icon, discSize, unlitLabel)),
                 selected)
             .Sized(SideTabSize);
     }
@@ -72,7 +74,7 @@ public static partial class Kit
             unlit.Named(TabUnselected).Stretched(insets).ShownIf(!selected))
         .WithRedDot().Pressable();
 
-    static Node SideTabContent(Sprite? icon, Node label, bool onGold = false)
+    static Node SideTabContent(Sprite? icon, float discSize, Node label, bool onGold = false)
     {
         if (icon == null)
         {
@@ -82,6 +84,6 @@ public static partial class Kit
         // A gold or white icon would be lost on the gold tab without a dark disc behind it.
         var dark = onGold ? Palette.Ink.WithAlpha(0.85f) : Palette.Shade(0.4f);
         var disc = new ShapeStyle { Fill = dark, Radius = ShapeStyle.Round };
-        return Row(Space.Small, Box("", disc, Icon("", icon, 58)).Sized(80), label).Pinned(Anchors.Left, 18);
+        return Row(Space.Small, Box("", disc, Icon("", icon, discSize * 0.725f)).Sized(discSize), label).Pinned(Anchors.Left, 18);
     }
 }

@@ -1,0 +1,9 @@
+namespace Pool.Cues;
+
+/// <summary>The tabs of the bag.</summary>
+public enum BagTab
+{
+    All,
+    Base,
+    Consumption,
+}

@@ -1,0 +1,60 @@
+using static Pool.Engine.Ui;
+
+namespace Pool.Cues;
+
+/// <summary>The bag: three tabs at the left, and a case of cards beside them.</summary>
+static class BagTemplate
+{
+    const float Width = 1600;
+    const float BarHeight = 104;
+    const int Columns = 5;
+    const float Gap = 16;
+
+    static readonly Vector2 CardSize = new(290, 234);
+
+    [Template("Assets/Prefabs/UI/Bag/BagUI.prefab")]
+    static Node Build() => Kit.Page("背包", (BagUI page) => page.OnBtnBack(), Tabs().Pinned(Anchors.TopLeft), Case().Pinned(Anchors.Right))
+        .WithBackdrop(Backdrops.HallAmber)
+        .WithHome((BagUI page) => page.OnBtnHome())
+        .WithHelp((BagUI page) => page.OnBtnTip())
+        .WithCurrencies(
+            Kit.CurrencyBar("", Icons.Coin, "coinAmount").With(new HeaderCurrencyClickHandler { goodsId = GoodsId.GoldenCoin }),
+            Kit.CurrencyBar("", Icons.Diamond, "diamondAmount").With(new HeaderCurrencyClickHandler { goodsId = GoodsId.Diamond }))
+        .With<BagUI>();
+
+    [Template(BagCardItemUI.Address)]
+    static Node Card()
+    {
+        var tile = Holder("",
+            Picture("bcg", 0, 0).Stretched(),
+            Picture("icon", 0, 0),
+            Text("amount", "", TextStyles.OverArt.Right().OfSize(FontSize.Body)).Pinned(Anchors.BottomRight, -12, 4));
+        return Kit.ListRow("", CardSize.X, CardSize.Y,
+                tile.Sized(BaseRewardItemUI.Size).At(0, 22),
+                Text("goodsName", "", TextStyles.Strong.OfSize(FontSize.Small)).At(0, -86))
+            .FadingIn().Pressable((BagCardItemUI card) => card.OnClick()).With<BagCardItemUI>();
+    }
+
+    static Node Tabs() => Column(Space.Small,
+        Tab("tabAll", "全部", Icons.Bag, page => page.OnTabAll()),
+        Tab("tabBase", "基础材料", Icons.Goods("good_wood"), page => page.OnTabBase()),
+        Tab("tabConsumption", "消耗道具", Icons.Goods("life_add_tool"), page => page.OnTabConsumption()));
+
+    static Node Tab(string name, string text, Sprite icon, Action<BagUI> onClick) =>
+        Column(0, Kit.SideTab("Item", text, icon).OnClick(onClick)).Named(name);
+
+    static Node Case()
+    {
+        var size = new Vector2(Width - 2 * Space.Medium, Space.BodyHeight - BarHeight - Gap);
+        var cards = Laid(new GridLayout(Columns, CardSize, new Vector2(Gap)) { Padding = Gap });
+        var view = Kit.ScrollArea("", size.X, size.Y, cards).With<CardShelf>();
+        var empty = Kit.EmptyState("panelEmpty", "这里空空如也，去商店逛逛吧").Hidden();
+        var list = Kit.Well("bagPanelContentUI", size.X, size.Y, view, empty)
+            .With(new BagPanelContentUI(view.Require<ScrollView>(), empty));
+        return Kit.Panel("", Width, Space.BodyHeight,
+            Kit.SectionHeading("我的物品").Pinned(Anchors.TopLeft, Space.Large, -28),
+            Kit.TextButton("btnSeqRare", "稀有度", Tone.Navy, Kit.SmallButton, Icons.ArrowUp)
+                .OnClick((BagUI page) => page.OnBtnSeqRare()).Pinned(Anchors.TopRight, -Space.Medium, -14),
+            list.Pinned(Anchors.Bottom, 0, Gap));
+    }
+}

@@ -1,0 +1,78 @@
+using Pool.Ladder;
+
+namespace Pool.Cues;
+
+/// <summary>The bag: the materials and tools that the player holds, in three tabs.</summary>
+public sealed class BagUI : BaseWindow
+{
+    [AutoLink("coinAmount")] readonly Label coinAmount = null!;
+    [AutoLink("diamondAmount")] readonly Label diamondAmount = null!;
+    [AutoLink("panelEmpty")] readonly Node panelEmpty = null!;
+    [AutoLink("tabAll")] readonly Node tabAll = null!;
+    [AutoLink("tabBase")] readonly Node tabBase = null!;
+    [AutoLink("tabConsumption")] readonly Node tabConsumption = null!;
+    [AutoLink("bagPanelContentUI")] readonly BagPanelContentUI bagPanelContentUI = null!;
+
+    public void OnTabAll() => OnTab(BagTab.All, tabAll);
+
+    public void OnTabBase() => OnTab(BagTab.Base, tabBase);
+
+    public void OnTabConsumption() => OnTab(BagTab.Consumption, tabConsumption);
+
+    public void OnBtnBack()
+    {
+        this.SwitchTo(PageType.MainUI);
+        SoundManager.Instance.PlayBtnClick();
+    }
+
+    public void OnBtnHome() => OnBtnBack();
+
+    public void OnBtnTip() => SoundManager.Instance.PlayBtnClick();
+
+    public void OnBtnSeqRare() => SoundManager.Instance.PlayBtnClick();
+
+    protected override void OnCreate()
+    {
+        AutoLinkUI();
+        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
+        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
+    }
+
+    protected override void OnEnable()
+    {
+        SoundManager.Instance.PlaySwitchPage();
+        EventCenter.Broadcast(CustomEventType.OnChangeCoin);
+        EventCenter.Broadcast(CustomEventType.OnChangeDiamond);
+        panelEmpty.SetActive(false);
+        Select(BagTab.All, tabAll);
+        PrestigeManager.Instance.CheckPrestigeTitleLevelUpPopup().Forget();
+    }
+
+    void RefreshCoin() => coinAmount.Text = $"{GameData.Instance.data.goldenCoin}";
+
+    void RefreshDiamond() => diamondAmount.Text = $"{GameData.Instance.data.diamond}";
+
+    void OnTab(BagTab tab, Node button)
+    {
+        SoundManager.Instance.PlayBtnClick();
+        if (BagManager.Instance.tab != tab)
+        {
+            Select(tab, button);
+        }
+    }
+
+    void Select(BagTab tab, Node button)
+    {
+        BagManager.Instance.tab = tab;
+        SwitchTab(button);
+        bagPanelContentUI.Refresh().Forget();
+    }
+
+    void SwitchTab(Node chosen)
+    {
+        foreach (var button in new[] { tabAll, tabBase, tabConsumption })
+        {
+            Kit.SelectTab(button.Part("Item"), button == chosen);
+        }
+    }
+}
