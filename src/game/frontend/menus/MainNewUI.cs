@@ -65,6 +65,7 @@ public sealed partial class MainNewUI : BaseWindow
         MainManager.ShowRedDot(btnMails, false);
         MainManager.ShowRedDot(btnTask, await HasTaskReward());
         MainManager.ShowRedDot(btnAchievement, await MainManager.CanShowAchievementRedDot());
+        await MailManager.Instance.CheckSeasonFinished(() => RefreshMailDot().Forget());
     }
 
     public async Task SetUserInfo()
@@ -156,4 +157,5 @@ public sealed partial class MainNewUI : BaseWindow
         }
     }
 
+    async Task RefreshMailDot() => MainManager.ShowRedDot(btnMails, await MailManager.Instance.CanPVPRankRewardClaim());
 }

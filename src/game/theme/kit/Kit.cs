@@ -42,6 +42,13 @@ public static partial class Kit
         return node;
     }
 
+    /// <summary>Readies a label for a text from outside the game: tags in it are not read.</summary>
+    public static Node Plain(this Node node)
+    {
+        node.Require<Label>().IsPlain = true;
+        return node;
+    }
+
     /// <summary>A picture fitted into a square.</summary>
     public static Node Icon(string name, Sprite? sprite, float size) => Picture(name, sprite).Sized(size);
 
