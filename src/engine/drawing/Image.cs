@@ -62,8 +62,11 @@ public sealed class Image : Graphic
         }
     }
 
+    // Repeating along an axis that does not scroll would bleed one edge of the picture into the other.
+    static SKShaderTileMode TileModeFor(float offset) => offset == 0 ? SKShaderTileMode.Clamp : SKShaderTileMode.Repeat;
+
     static SKShader Repeating(SKImage picture, Vector2 offset) => picture.ToShader(
-        SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth,
+        TileModeFor(offset.X), TileModeFor(offset.Y), Smooth,
         SKMatrix.CreateScaleTranslation(1f / picture.Width, 1f / picture.Height, -offset.X, offset.Y));
 
     SKImage? RasterOf(Sprite sprite, SKRect bounds, float zoom)

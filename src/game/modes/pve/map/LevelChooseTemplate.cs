@@ -58,10 +58,13 @@ static class LevelChooseTemplate
                 Picture("BcgPurple", ChapterLook.Texture("level_purple")),
                 Picture("BcgGrey", ChapterLook.Texture("level_grey")),
                 Text("LevelText", "", TextStyles.Strong.OfSize(44).In(Palette.PanelBottom)).At(0, BallY),
-                Kit.Icon("CrownGrey", Icons.CrownUnlit, 62).At(0, 88),
+                UnearnedCrown("CrownGrey", 56).At(0, 88),
                 Kit.Icon("CrownYellow", Icons.Crown, 76).At(0, 90),
                 Picture("Brackets", ChapterLook.Texture("brackets")).At(0, BallY).Pulsing(0.04f))
             .Sized(170, 190).Pressable((LevelChooseItemUI level) => level.OnClick()).With<LevelChooseItemUI>();
+
+    // The kit's unlit crown is too dark to be seen against a night sky.
+    static Node UnearnedCrown(string name, float size) => Kit.Icon(name, Icons.Crown, size).Greyed().Tinted(Palette.Secondary);
 
     static Node ChapterTab(int chapter)
     {
@@ -106,7 +109,7 @@ static class LevelChooseTemplate
             Text("ChosenLevelText", "", TextStyles.Display).At(-840, -16),
             Parting(-700),
             Goal("目标", "TargetText", Kit.Icon("", ChapterLook.Texture("goal"), 62)).At(-660, 40),
-            Goal("挑战", "ChallengeText", Kit.Icon("IconCrownGrey", Icons.CrownUnlit, 62), Kit.Icon("IconCrownLight", Icons.Crown, 62))
+            Goal("挑战", "ChallengeText", UnearnedCrown("IconCrownGrey", 62), Kit.Icon("IconCrownLight", Icons.Crown, 62))
                 .At(-660, -40),
             Parting(-100),
             Text("", "首通\n奖励", TextStyles.Strong.In(Palette.Gold)).At(-30, 0),

@@ -12,7 +12,7 @@ static class GoldShotTemplate
     {
         var header = SoloHud.Header(
             SoloHud.Figure("剩余杆数", Icons.Cue, "ShotsCount"),
-            SoloHud.Figure("已进球数", BallArt.Of(1), "PocketedCount"),
+            SoloHud.Figure("已进球数", Assets.Load<Sprite>("Assets/Textures/GamePlay/gold_ball.png"), "PocketedCount"),
             Coins(),
             SoloHud.Figure("奖励倍数", Icons.Upgrade, "Multiplyer"),
             SoloHud.Figure("挑战券", TicketGames.SilverTicket, "TicketCount"),
