@@ -33,6 +33,28 @@ public static class Goals
 
     public static string Describe(string description, string target) => description.Replace(TargetPlaceholder, target);
 
+    /// <summary>A count or a target as the rows show it: from 10000 on, in ten-thousands.</summary>
+    public static string Figure(long amount) => Util.FormatAmountByTenThousand(amount, lowerCase: true);
+
+    /// <summary>The width of a bar that moves evenly between its marks, which ascend, and rests at the outer ones.</summary>
+    public static float BarWidth(long points, IReadOnlyList<(int Points, float Width)> marks)
+    {
+        if (marks.Count == 0 || points <= marks[0].Points)
+        {
+            return 0;
+        }
+
+        foreach (var (from, to) in marks.Zip(marks.Skip(1)))
+        {
+            if (points <= to.Points)
+            {
+                return float.Lerp(from.Width, to.Width, (float)(points - from.Points) / (to.Points - from.Points));
+            }
+        }
+
+        return marks[^1].Width;
+    }
+
     /// <summary>The amount of the first activation goods in a reward list, daily or weekly; 0 without one.</summary>
     public static async Task<int> ActivationIn(string goodsIds, string amounts)
     {

@@ -19,6 +19,23 @@ public class MainPageJourney
     }
 
     [Fact]
+    public void The_sign_in_pages_open_in_turn_once_a_day()
+    {
+        using var game = TestGame.AtMainPage(record => record.LoginPageQueuePopTime = 0).See(PageType.DailyBonusNewFishUI);
+        UIManager.instance.ClosePage(PageType.PopupUI, destroy: true);
+        Assert.False(game.Run(0.5f).IsOpen(PageType.DailyBonusMonthUI));
+
+        UIManager.instance.ClosePage(PageType.DailyBonusNewFishUI);
+        game.See(PageType.DailyBonusMonthUI).Run(0.5f);
+        UIManager.instance.ClosePage(PageType.DailyBonusMonthUI);
+        Assert.False(MainManager.loginPageQueueIsOn);
+
+        Assert.False(game.Restart().Run(1).IsOpen(PageType.DailyBonusNewFishUI));
+        game.Time.Advance(TimeSpan.FromDays(1));
+        ComeBack(game).See(PageType.DailyBonusNewFishUI);
+    }
+
+    [Fact]
     public void A_login_is_counted_once_and_lights_the_tasks_dot()
     {
         using var game = ComeBack(TestGame.AtMainPage());
@@ -80,7 +97,7 @@ public class MainPageJourney
 
         game.Click("下一步").Click("排位赛").See("寻找你的第一位对手").Click("开始匹配");
         Assert.Equal(1, RecordJson.Read(Prefs.GetString(GameData.SaveName, "{}")).guideHomeFinished);
-        Assert.False(game.Restart().Sees("下一步"));
+        Assert.False(game.Restart().See(PageType.DailyBonusNewFishUI).Sees("下一步"));
     }
 
     static TestGame ComeBack(TestGame game) => game.Click("BtnSetting").Click("PageBack").Run(0.5f);

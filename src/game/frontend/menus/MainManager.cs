@@ -50,6 +50,15 @@ public static class MainManager
         // A queue left waiting from yesterday must take its listener with it.
         LoginPageQueueEnd();
         LoginPageQueue.Clear();
+        if (DailyBonusNewFishMgr.HasCanClaim() && !DailyBonusNewFishMgr.IsAllClaimed())
+        {
+            LoginPageQueue.Add(PageType.DailyBonusNewFishUI);
+        }
+
+        if (DailyBonusMonthMgr.HasCanClaim() && !DailyBonusMonthMgr.IsAllClaimed())
+        {
+            LoginPageQueue.Add(PageType.DailyBonusMonthUI);
+        }
     }
 
     public static void OpenPageFromPageQueue()

@@ -21,6 +21,7 @@ public sealed partial class MainNewUI : BaseWindow
     [AutoLink("BatteryLevel")] Node batteryLevel = null!;
     [AutoLink("CoinAmount")] Label coinAmount = null!;
     [AutoLink("DiamondAmount")] Label diamondAmount = null!;
+    [AutoLink("BtnBonusDaily")] Node btnBonusDaily = null!;
     [AutoLink("BtnMails")] Node btnMails = null!;
     [AutoLink("BtnAchievement")] Node btnAchievement = null!;
     [AutoLink("BtnTask")] Node btnTask = null!;
@@ -37,6 +38,8 @@ public sealed partial class MainNewUI : BaseWindow
 
     public void OnDailyBonusNewFishClaimed()
     {
+        MainManager.ShowRedDot(btnBonusDaily, DailyBonusNewFishMgr.HasCanClaim());
+        btnBonusDaily.SetActive(!DailyBonusNewFishMgr.IsAllClaimed());
     }
 
     public async Task SwitchBtnNewFishTasks()
@@ -63,7 +66,8 @@ public sealed partial class MainNewUI : BaseWindow
     public async Task RefreshRedDot()
     {
         MainManager.ShowRedDot(btnMails, false);
-        MainManager.ShowRedDot(btnTask, await HasTaskReward());
+        MainManager.ShowRedDot(btnBonusDaily, DailyBonusNewFishMgr.HasCanClaim());
+        MainManager.ShowRedDot(btnTask, await TaskManager.Instance.HasReward());
         MainManager.ShowRedDot(btnAchievement, await MainManager.CanShowAchievementRedDot());
         await MailManager.Instance.CheckSeasonFinished(() => RefreshMailDot().Forget());
     }
@@ -102,15 +106,6 @@ public sealed partial class MainNewUI : BaseWindow
     }
 
     protected override void OnEnable() => EnterBehindOverlay().Forget();
-
-    static async Task<bool> HasTaskReward()
-    {
-        var tasks = TaskManager.Instance;
-        return await tasks.HasCanClaim(TaskType.Daily)
-            || await tasks.HasCanClaim(TaskType.Weekly)
-            || await tasks.HasActivationGiftCanClaim(TaskType.Daily)
-            || await tasks.HasActivationGiftCanClaim(TaskType.Weekly);
-    }
 
     async Task EnterBehindOverlay()
     {

@@ -1,3 +1,5 @@
+using Pool.Quests;
+
 namespace Pool.Frontend;
 
 /// <summary>Readies the player's record, and all that hangs on it, at start-up.</summary>
@@ -8,6 +10,8 @@ public sealed class GM : ManagerSingleton<GM>
         await GameData.Instance.Init();
         GameData.Instance.data.simpleUserGuide = 1;
         SoundManager.Instance.Init();
+        DailyBonusNewFishMgr.Init();
+        DailyBonusMonthMgr.Init();
         GameData.Instance.Save();
     }
 }

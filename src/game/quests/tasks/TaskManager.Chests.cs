@@ -56,6 +56,11 @@ public sealed partial class TaskManager
     public async Task<bool> HasActivationGiftCanClaim(TaskType type) =>
         (await GetActivationGiftDataArr(type)).Any(chest => IsClaimable(type, chest));
 
+    /// <summary>Whether a task or a chest of the list can be claimed: what a red dot says.</summary>
+    public async Task<bool> HasReward(TaskType type) => await HasCanClaim(type) || await HasActivationGiftCanClaim(type);
+
+    public async Task<bool> HasReward() => await HasReward(TaskType.Daily) || await HasReward(TaskType.Weekly);
+
     /// <summary>Pays a chest once. The points are the caller's to test, with <see cref="CanActivationGiftClaim"/>.</summary>
     public Task ClaimActivationGift(TaskType type, int id) => chestClaims.Run((type, id), async () =>
     {
