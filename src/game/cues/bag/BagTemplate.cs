@@ -13,7 +13,9 @@ static class BagTemplate
     static readonly Vector2 CardSize = new(290, 234);
 
     [Template("Assets/Prefabs/UI/Bag/BagUI.prefab")]
-    static Node Build() => Kit.Page("背包", (BagUI page) => page.OnBtnBack(), Tabs().Pinned(Anchors.TopLeft), Case().Pinned(Anchors.Right))
+    static Node Build() => Kit.Page("背包", (BagUI page) => page.OnBtnBack(),
+            Tabs().Pinned(Anchors.TopLeft),
+            Case().Pinned(Anchors.Right))
         .WithBackdrop(Backdrops.HallAmber)
         .WithHome((BagUI page) => page.OnBtnHome())
         .WithHelp((BagUI page) => page.OnBtnTip())

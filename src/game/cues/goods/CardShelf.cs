@@ -7,7 +7,8 @@ public sealed class CardShelf : Component
 
     /// <summary>Replaces the cards, once the rows are known, with a copy of the template for each row.</summary>
     /// <param name="cleared">Is told the rows, between the old cards and the new.</param>
-    public async Task Fill<TRow>(string address, Task<List<TRow>> listing, Func<Node, TRow, Task> init, Action<List<TRow>>? cleared = null)
+    public async Task Fill<TRow>(
+        string address, Task<List<TRow>> listing, Func<Node, TRow, Task> init, Action<List<TRow>>? cleared = null)
     {
         int fill = ++latestFill;
         var template = await GameLoader.Instance.LoadPrefab(address);

@@ -9,9 +9,10 @@ public sealed class ShopBuyPopupManager : ManagerSingleton<ShopBuyPopupManager>
     public ShopGoodsItemDataBean? purchasedHappyShopGoodsData;
 
     /// <summary>How many times the balance pays for the offer, and no more than one grant can hold.</summary>
-    public static int MostPurchases(ShopGoodsItemDataBean offer, GoodsItemDataBean? currency) => offer is { Price: > 0, Amount: > 0 }
-        ? (int)Math.Clamp(GameData.Instance.GetAmountByPName(currency?.PName) / offer.Price, 0, int.MaxValue / offer.Amount)
-        : 0;
+    public static int MostPurchases(ShopGoodsItemDataBean offer, GoodsItemDataBean? currency) =>
+        offer is { Price: > 0, Amount: > 0 }
+            ? (int)Math.Clamp(GameData.Instance.GetAmountByPName(currency?.PName) / offer.Price, 0, int.MaxValue / offer.Amount)
+            : 0;
 
     /// <summary>Pays, grants, counts and saves. False, with nothing changed, when the balance is short.</summary>
     public static async Task<bool> Buy(ShopGoodsItemDataBean offer, int purchases)

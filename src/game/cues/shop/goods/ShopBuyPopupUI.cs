@@ -95,7 +95,9 @@ public sealed class ShopBuyPopupUI : BaseWindow
         currency = goods.GetDataById(offer.Currency);
         ResetAmount();
         goodsName.Text = await offer.Title();
-        await Task.WhenAll(icon.ShowGoods(offer.GoodsId, offer.ExtraId, 1), iconCurrency.ShowGoods(offer.Currency, 0, CurrencyScale));
+        await Task.WhenAll(
+            icon.ShowGoods(offer.GoodsId, offer.ExtraId, 1),
+            iconCurrency.ShowGoods(offer.Currency, 0, CurrencyScale));
     }
 
     void ResetAmount()

@@ -27,12 +27,12 @@ static class ShopGoodsTemplates
 
     [Template(HappyShopCardItemUI.Address)]
     static Node Card() => Kit.ListRow("", CardSize.X, CardSize.Y,
-            Kit.Clip(Kit.Glow("glow", Color.Black, 440).At(0, 10), Kit.Icon("", Art.Rays, 400).Tinted(Palette.Light(0.16f)).At(0, 10)),
-            Pedestal().Scaled(0.72f).At(0, -62),
+            Kit.Clip(Kit.Glow("glow", Color.Black, 440), Kit.Icon("", Art.Rays, 400).Tinted(Palette.Light(0.16f))),
+            Pedestal().Scaled(0.66f).At(0, -62),
             Holder("", Picture("icon", 0, 0)).Scaled(1.2f).At(0, 22),
             Text("goodsName", "", TextStyles.Heading.OfSize(FontSize.Body).In(Palette.PaleGold)).At(0, 160),
             Holder("", Picture("colorLine", RarityLine(1))).Scaled(0.56f).At(0, 126),
-            Text("amountText", "", TextStyles.OverArt.OfSize(FontSize.Body).Right()).Pinned(Anchors.Right, -Space.Medium, -60),
+            Text("amountText", "", TextStyles.OverArt.OfSize(FontSize.Body).Right()).Pinned(Anchors.Right, -Space.Small, -60),
             Kit.ButtonFace("", Tone.Green, Price(52, TextStyles.On(Tone.Green), 0.75f).At(0, 3)).Sized(PriceSize).At(0, -140),
             SoldOut())
         .FadingIn().Pressable((HappyShopCardItemUI card) => card.OnBtnBuy()).With<HappyShopCardItemUI>();
@@ -76,7 +76,7 @@ static class ShopGoodsTemplates
         Holder("", Picture("iconCurrency", 0, 0)).Sized(slot).Scaled(scale),
         Text("priceText", "", style));
 
-    static Node SoldOut() =>
-        Box("soldOut", new() { Fill = Palette.Shade(0.66f), Radius = Surfaces.SmallRadius }, Kit.Stamp("", "已售罄", Palette.Red).Scaled(1.4f))
-            .Stretched().Hidden();
+    static Node SoldOut() => Box("soldOut", new() { Fill = Palette.Shade(0.56f), Radius = Surfaces.SmallRadius },
+            Kit.Stamp("", "已售罄", Palette.Red).Scaled(1.4f))
+        .Stretched().Hidden();
 }

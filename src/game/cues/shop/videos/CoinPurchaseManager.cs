@@ -39,7 +39,8 @@ public sealed class CoinPurchaseManager : ManagerSingleton<CoinPurchaseManager>
         if (times > 0)
         {
             entry.videoAmount %= offer.VideoAmount;
-            await (type == PurchaseType.Diamond ? PayDiamonds(offer.RewardAmount, times) : PayHappyCoins(offer.RewardAmount, times));
+            int amount = offer.RewardAmount;
+            await (type == PurchaseType.Diamond ? PayDiamonds(amount, times) : PayHappyCoins(amount, times));
             NewFishTasksManager.Instance.UpdateNewFishTasksCompleteData("ShopPurchaseCount", 1);
         }
 

@@ -32,7 +32,7 @@ static class CoinPurchaseTemplate
         return Card(type, id, grandest ? Tone.Amber : Tone.Violet, GrandCard,
             Kit.Clip(Kit.Shine("", 620, Palette.PaleGold.WithAlpha(0.5f)).At(0, 125)),
             Pile(type, id).Sized(420, 345).At(0, 110).Bobbing(6, grandest ? 3 : 3.6f),
-            Kit.OrnateHeading(grandest ? "至尊宝库" : "豪华宝箱").Scaled(0.92f).Pinned(Anchors.Top, 0, -Space.Large),
+            Kit.Ribbon("", grandest ? "至尊宝库" : "豪华宝箱").Scaled(0.52f).At(0, 360),
             Amount(type, FontSize.Display).At(0, -150),
             Progress(330).At(0, -256),
             Watch(Tone.Gold, new Vector2(350, 104)).At(0, -356));
@@ -54,7 +54,8 @@ static class CoinPurchaseTemplate
     static Node Progress(float width)
     {
         var style = TextStyles.OverArt.OfSize(FontSize.Tiny);
-        var count = Row(0, Text("", "已观看 ", style), Text("LookCount", "", style), Text("", "/", style), Text("MaxCount", "", style));
+        var count = Row(0,
+            Text("", "已观看 ", style), Text("LookCount", "", style), Text("", "/", style), Text("MaxCount", "", style));
         return Kit.SliderBar("progress", width, 28, Tone.Green).Holding(count);
     }
 

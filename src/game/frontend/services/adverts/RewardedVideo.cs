@@ -7,7 +7,7 @@ public static class RewardedVideo
 {
     public const string RewardClaimed = "奖励领取成功";
 
-    /// <param name="reward">Grants and saves what the video earns; the video is counted after it.</param>
+    /// <param name="reward">Grants and saves what the video earns; the video is counted and saved after it.</param>
     /// <param name="successToast">Shown before the reward, if given.</param>
     /// <param name="failed">Runs after the failure was toasted; twice for a skipped video.</param>
     public static void Show(Func<Task> reward, string? successToast = null, Action? failed = null)
@@ -39,7 +39,11 @@ public static class RewardedVideo
     {
         ReturnToGame(toast);
         await reward();
+
+        // With its table loaded the task counts at once, in time for the save.
+        await NewFishTasksDataMgr.GetInstance();
         NewFishTasksManager.Instance.UpdateNewFishTasksCompleteData("WatchVideoCount", 1);
+        GameData.Instance.Save();
     }
 
     static void ReturnToGame(string? toast)
