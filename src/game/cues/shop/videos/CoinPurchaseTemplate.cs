@@ -32,7 +32,7 @@ static class CoinPurchaseTemplate
         return Card(type, id, grandest ? Tone.Amber : Tone.Violet, GrandCard,
             Kit.Clip(Kit.Shine("", 620, Palette.PaleGold.WithAlpha(0.5f)).At(0, 125)),
             Pile(type, id).Sized(420, 345).At(0, 110).Bobbing(6, grandest ? 3 : 3.6f),
-            Kit.Ribbon("", grandest ? "至尊宝库" : "豪华宝箱").Scaled(0.52f).At(0, 360),
+            Kit.Ribbon("", grandest ? "至尊宝库" : "豪华宝箱").Scaled(0.46f).At(0, 360),
             Amount(type, FontSize.Display).At(0, -150),
             Progress(330).At(0, -256),
             Watch(Tone.Gold, new Vector2(350, 104)).At(0, -356));
