@@ -8,6 +8,7 @@ static class BagTemplate
     const float Width = 1600;
     const float BarHeight = 104;
     const int Columns = 5;
+    const int Rows = 3;
     const float Gap = 16;
 
     static readonly Vector2 CardSize = new(290, 234);
@@ -21,7 +22,8 @@ static class BagTemplate
         .WithHelp((BagUI page) => page.OnBtnTip())
         .WithCurrencies(
             Kit.CurrencyBar("", Icons.Coin, "coinAmount").With(new HeaderCurrencyClickHandler { goodsId = GoodsId.GoldenCoin }),
-            Kit.CurrencyBar("", Icons.Diamond, "diamondAmount").With(new HeaderCurrencyClickHandler { goodsId = GoodsId.Diamond }))
+            Kit.CurrencyBar("", Icons.Diamond, "diamondAmount")
+                .With(new HeaderCurrencyClickHandler { goodsId = GoodsId.Diamond }))
         .With<BagUI>();
 
     [Template(BagCardItemUI.Address)]
@@ -48,10 +50,11 @@ static class BagTemplate
     static Node Case()
     {
         var size = new Vector2(Width - 2 * Space.Medium, Space.BodyHeight - BarHeight - Gap);
-        var cards = Laid(new GridLayout(Columns, CardSize, new Vector2(Gap)) { Padding = Gap });
-        var view = Kit.ScrollArea("", size.X, size.Y, cards).With<CardShelf>();
-        var empty = Kit.EmptyState("panelEmpty", "这里空空如也，去商店逛逛吧").Hidden();
-        var list = Kit.Well("bagPanelContentUI", size.X, size.Y, view, empty)
+        var view = Kit.ScrollArea("", size.X, size.Y, Places()).With<CardShelf>();
+        var sockets = Places(Enumerable.Range(0, Columns * Rows).Select(_ => Socket())).Pinned(Anchors.Top);
+        var notice = Kit.EmptyState("", "这里空空如也，去商店逛逛吧");
+        var empty = Box("panelEmpty", Surfaces.Well with { Fill = Palette.PanelBottom }, notice).Stretched().Hidden();
+        var list = Kit.Well("bagPanelContentUI", size.X, size.Y, sockets, view, empty)
             .With(new BagPanelContentUI(view.Require<ScrollView>(), empty));
         return Kit.Panel("", Width, Space.BodyHeight,
             Kit.SectionHeading("我的物品").Pinned(Anchors.TopLeft, Space.Large, -28),
@@ -59,4 +62,11 @@ static class BagTemplate
                 .OnClick((BagUI page) => page.OnBtnSeqRare()).Pinned(Anchors.TopRight, -Space.Medium, -14),
             list.Pinned(Anchors.Bottom, 0, Gap));
     }
+
+    static Node Places(params IEnumerable<Node> children) =>
+        Laid(new GridLayout(Columns, CardSize, new Vector2(Gap)) { Padding = Gap }, children);
+
+    static Node Socket() => Box("", new() { Fill = Palette.Navy.WithAlpha(0.25f), Radius = Surfaces.SmallRadius },
+            Kit.Icon("", Icons.Bag, 90).Greyed().Faded(0.1f))
+        .Sized(CardSize);
 }
