@@ -29,6 +29,7 @@ static class QuestLook
     public static Node Bar(string fillName, float width, float height = 22, Tone? tone = null)
     {
         var bar = Kit.ProgressBar("", width, height, fillName, tone, fraction: 0);
+        bar.Require<Shape>().Style = Surfaces.Groove with { Edge = Surfaces.LightEdge };
         return bar.Holding(Holder("", bar.Part(fillName).Pinned(Anchors.Left)).Stretched(BarRim));
     }
 
@@ -52,8 +53,9 @@ static class QuestLook
     /// <summary>Centres a button, or what stands in for it, in the last column of a row.</summary>
     public static Node AtRowEnd(this Node node) => node.Pinned(Anchors.Right, -140).Pivoted(Anchors.Centre);
 
-    /// <summary>A hidden bubble for what a chest holds.</summary>
-    public static Node PreviewBubble() => Kit.Bubble(Preview, Tiles(PreviewTiles, PreviewScale)).At(0, 84).Hidden().PoppingIn();
+    /// <summary>A hidden bubble for what a chest holds, enlarged so that the amounts on its small tiles can be read.</summary>
+    public static Node PreviewBubble() =>
+        Kit.Bubble(Preview, Tiles(PreviewTiles, PreviewScale)).At(0, 84).Scaled(1.2f).Hidden().PoppingIn();
 
     public static Task FillPreview(Node chest, List<string[]> rewards) =>
         RewardColumns.Show(chest.Part(PreviewTiles), rewards, PreviewScale);

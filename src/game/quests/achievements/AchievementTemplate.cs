@@ -50,7 +50,7 @@ static class AchievementTemplate
 
     static Node Item() => Kit.ListRow(
             "", RowSize.X, RowSize.Y,
-            Kit.Icon("Wreath", null, 164).Holding(Kit.Icon("Emblem", null, 82).At(0, 5)).Pinned(Anchors.Left, Space.Small),
+            Kit.Icon("Wreath", null, 154).Holding(Kit.Icon("Emblem", null, 78).At(0, 5)).Pinned(Anchors.Left, Space.Small),
             Text("Title", "", TextStyles.Heading.Left()).Pinned(Anchors.Left, 204, 30),
             Text("Desc", "", TextStyles.Caption.OfSize(30).Left()).Pinned(Anchors.Left, 204, -30),
             QuestLook.Tiles("RewardsLayout", scale: 1).Pinned(Anchors.Right, -290).Scaled(0.8f),

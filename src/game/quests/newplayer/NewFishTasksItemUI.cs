@@ -54,7 +54,8 @@ public sealed class NewFishTasksItemUI() : GoalRowUI(BarWidth), IScrollCell
         bcgInactive.SetActive(!canClaim);
     }
 
-    public async Task RefreshRewardsLayout() => await RewardColumns.Show(rewardsLayout, await Tasks.GetRewardsById(id), TileScale);
+    public async Task RefreshRewardsLayout() =>
+        await RewardColumns.Show(rewardsLayout, await Tasks.GetRewardsById(id), TileScale);
 
     protected override async Task Claim()
     {

@@ -82,5 +82,6 @@ public sealed class NewFishTasksPanelContentUI : Component
         timeLeft.Text = Tasks.GetTimeLeftText();
     }
 
-    static async Task<List<ActivationNewFishTasksDataBean>> Gifts() => (await ActivationNewFishTasksDataMgr.GetInstance()).dataArr;
+    static async Task<List<ActivationNewFishTasksDataBean>> Gifts() =>
+        (await ActivationNewFishTasksDataMgr.GetInstance()).dataArr;
 }

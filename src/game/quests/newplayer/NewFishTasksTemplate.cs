@@ -27,7 +27,8 @@ static class NewFishTasksTemplate
             Holder(
                     "CarouselPanels",
                     QuestLook.Poster(
-                            Tone.Blue, PosterWidth, PosterHeight, QuestArt.Icon("stick_icon_frost_0"), "免费赢球杆", "攒满活跃度\nA级球杆「霜华」带回家")
+                            Tone.Blue, PosterWidth, PosterHeight, QuestArt.Icon("stick_icon_frost_0"),
+                            "免费赢球杆", "积攒活跃度\nA级球杆「霜华」带回家")
                         .Holding(Picture("", QuestArt.Icon("stick_name_frost")).Pinned(Anchors.Top, 0, -Space.Large)),
                     QuestLook.Poster(Tone.Violet, PosterWidth, PosterHeight, QuestArt.Gifts, "七日成长礼", "每天解锁新任务\n金币、钻石、材料领不停"))
                 .Sized(PosterWidth, PosterHeight).Pinned(Anchors.Top),
@@ -58,7 +59,7 @@ static class NewFishTasksTemplate
 
     static Node Track() => Kit.Well(
         "", RowSize.X, QuestLook.TrackHeight,
-        Row(Space.Small, Text("", "活跃度", TextStyles.Strong), Text("AllActivationClaimed", "", TextStyles.Number.OfSize(FontSize.Title)))
+        Row(Space.Small, Text("", "活跃度", TextStyles.Strong), Text("AllActivationClaimed", "", TextStyles.Number))
             .Pinned(Anchors.Left, 28, 32),
         QuestLook.TimeLeft("TimeLeft").Pinned(Anchors.Left, Space.Medium, -38),
         QuestLook.Bar("ProgressAmount", BarWidth, 24).At(BarMiddle, 12),
@@ -74,9 +75,13 @@ static class NewFishTasksTemplate
             QuestLook.PreviewBubble())
         .Sized(124);
 
-    static Node Disc(Tone tone, int tier) => Box("", Surfaces.Candy(tone), Kit.Icon("", QuestArt.Chest(tier), 92).At(0, 4)).Sized(120);
+    static Node Disc(Tone tone, int tier) =>
+        Box("", Surfaces.Candy(tone), Kit.Icon("", QuestArt.Chest(tier), 92).At(0, 4)).Sized(120);
 
-    static Node Item() => Holder("", Box("BcgInactive", Surfaces.Raised).Stretched(), Box("BcgActive", Surfaces.Highlighted).Stretched())
+    static Node Item() => Holder(
+            "",
+            Box("BcgInactive", Surfaces.Raised).Stretched(),
+            Box("BcgActive", Surfaces.Highlighted).Stretched())
         .Holding(QuestLook.GoalParts(NewFishTasksItemUI.BarWidth))
         .Holding(
             Kit.GreenButton("BtnClaim", "领取", (NewFishTasksItemUI row) => row.OnBtnClaim(), Kit.SmallButton).AtRowEnd().Hidden(),

@@ -41,7 +41,8 @@ public static class DailyBonusMonthMgr
 
     public static bool IsAllClaimed() => manager.IsClaimed(GetCurrentMonthTotalDays());
 
-    public static async Task<DailyBonusDataBean?> GetRow(int day) => (await DailyBonusMonthDataMgr.GetInstance()).GetDataById(day);
+    public static async Task<DailyBonusDataBean?> GetRow(int day) =>
+        (await DailyBonusMonthDataMgr.GetInstance()).GetDataById(day);
 
     /// <summary>The goods ids, the amounts and the extra ids; empty for a day without a row.</summary>
     public static async Task<List<string[]>> GetRewardsByDay(int day) =>

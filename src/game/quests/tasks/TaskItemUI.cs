@@ -27,7 +27,8 @@ public sealed class TaskItemUI() : GoalRowUI(BarWidth)
     {
         if (await Tasks.GetDataById(taskType, taskId) is { } row)
         {
-            ShowGoal(row.Desc, row.Classification, Tasks.GetCompleteAmountByClassification(taskType, row.Classification), row.Amount);
+            long count = Tasks.GetCompleteAmountByClassification(taskType, row.Classification);
+            ShowGoal(row.Desc, row.Classification, count, row.Amount);
             await SwitchBtn();
             await RefreshRewardsLayout();
         }

@@ -9,7 +9,7 @@ static class TasksTemplate
     public const string RowAddress = "Assets/Prefabs/UI/Tasks/TaskItemUI.prefab";
 
     const float RowWidth = QuestLook.PanelWidth - 2 * Space.Medium - Space.Small;
-    const float BarLeft = -420;
+    const float BarLeft = -436;
     const float BarY = -26;
 
     [Template("Assets/Prefabs/UI/Tasks/TasksUI.prefab")]
@@ -23,7 +23,9 @@ static class TasksTemplate
             Panel().Pinned(Anchors.Right).Hidden())
         .WithHome((TasksUI page) => page.OnBtnHome())
         .WithHelp((TasksUI page) => page.OnBtnTip())
-        .WithCurrencies(Balance(Icons.Coin, "CoinAmount", GoodsId.GoldenCoin), Balance(Icons.Diamond, "DiamondAmount", GoodsId.Diamond))
+        .WithCurrencies(
+            Balance(Icons.Coin, "CoinAmount", GoodsId.GoldenCoin),
+            Balance(Icons.Diamond, "DiamondAmount", GoodsId.Diamond))
         .Holding(Cover("FullScreenMask").OnClick((TasksUI page) => page.OnHideTaskActivationGiftBoxPreview()).Hidden())
         .With<TasksUI>();
 
