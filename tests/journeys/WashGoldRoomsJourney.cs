@@ -85,6 +85,13 @@ public class WashGoldRoomsJourney
     }
 
     [Fact]
+    public void The_shop_leads_back_to_the_rooms()
+    {
+        using var game = RoomsWith(200_000);
+        game.Click("兑换商店").See(PageType.ShopUI).Click(Kit.BackButton).Click("快速开始").See(PageType.WashGoldMatchUI);
+    }
+
+    [Fact]
     public void The_guide_leads_from_the_present_to_the_quick_start_and_is_then_gone()
     {
         using var game = TestGame.WithPlayer().Open(PageType.WashGoldChooseUI);
