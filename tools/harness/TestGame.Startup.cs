@@ -15,14 +15,20 @@ public sealed partial class TestGame
         var game = AtLoadingPage(
             record =>
             {
-                record.privacyAgreed = 1;
-                record.guideGamePlayFinished = record.guideHomeFinished = 1;
-                record.LoginPageQueuePopTime = Clock.NowMs;
+                MarkAsReturning(record);
                 arrange?.Invoke(record);
             },
             options);
         game.waitsForFirstPage = true;
         return game.AwaitFirstPage();
+    }
+
+    /// <summary>Puts consent, the guides and today's sign-in popups behind the player.</summary>
+    public static void MarkAsReturning(GameDataStruct record)
+    {
+        record.privacyAgreed = 1;
+        record.guideGamePlayFinished = record.guideHomeFinished = 1;
+        record.LoginPageQueuePopTime = Clock.NowMs;
     }
 
     /// <summary>A new player's record, arranged and saved; the next step loads the loading scene.</summary>

@@ -18,29 +18,9 @@ public sealed partial class MainNewUI
         Visit(PageType.ShopUI);
     }
 
-    public void OnBtnShop() => Visit(PageType.ShopUI);
-
-    public void OnBtnBag() => Visit(PageType.BagUI);
-
     public void OnBtnStick() => Visit(PageType.SticksUI);
 
-    public void OnBtnAchievement() => Visit(PageType.AchievementUI);
-
     public void OnBtnMails() => Visit(PageType.MailsUI);
-
-    public void OnBtnSetting() => Visit(PageType.SettingHomeUI);
-
-    public void OnBtnAvatar()
-    {
-        Visit(PageType.PersonalInfoUI);
-        AnalyticsManage.Instance.SendEvent("usercard");
-    }
-
-    public void OnBtnTask()
-    {
-        Visit(PageType.TasksUI);
-        AnalyticsManage.Instance.SendEvent("button_mission");
-    }
 
     public void OnBtnPvp()
     {
@@ -77,31 +57,10 @@ public sealed partial class MainNewUI
         }
     }
 
-    public void ShowGamePlayPVPUI() => this.SwitchTo(PageType.MatchUI);
-
-    public void StartPveLevel()
-    {
-        Global.StartPveGame(PveLevelManager.Instance.pveLevel);
-        this.SwitchTo(PageType.GamePlayPVEUI);
-    }
-
     public void StartHowToPlay()
     {
         Global.StartHowToPlay();
         this.SwitchTo(PageType.HowToPlay);
-    }
-
-    static void PopUp(PageType popup, string analyticsKey)
-    {
-        SoundManager.Instance.PlayBtnClick();
-        UIManager.instance.OpenPage(popup);
-        AnalyticsManage.Instance.SendEvent(analyticsKey);
-    }
-
-    void Visit(PageType page)
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.SwitchTo(page);
     }
 
     void ShowMoreModes(MoreModeTab tab)

@@ -6,41 +6,17 @@ using PoolGame;
 namespace Pool.Frontend;
 
 /// <summary>The main menu. It keeps nothing between showings: each one reads the record and the managers afresh.</summary>
-public sealed partial class MainNewUI : BaseWindow
+public sealed partial class MainNewUI : MainWindow
 {
-    public const float ExpBarWidth = 150;
-    public const float BatteryWidth = 50;
-
-    const float ExpBarSeconds = 0.5f;
-
     [AutoLink("IconAvatar")] Image iconAvatar = null!;
-    [AutoLink("UserLevel")] Label userLevel = null!;
-    [AutoLink("Exp")] Label exp = null!;
-    [AutoLink("ProgressExp")] Node progressExp = null!;
-    [AutoLink("Nickname")] Label nickname = null!;
-    [AutoLink("BatteryLevel")] Node batteryLevel = null!;
-    [AutoLink("CoinAmount")] Label coinAmount = null!;
-    [AutoLink("DiamondAmount")] Label diamondAmount = null!;
     [AutoLink("BtnBonusDaily")] Node btnBonusDaily = null!;
-    [AutoLink("BtnMails")] Node btnMails = null!;
-    [AutoLink("BtnAchievement")] Node btnAchievement = null!;
     [AutoLink("BtnTask")] Node btnTask = null!;
     [AutoLink("BtnNewFishTasks")] Node btnNewFishTasks = null!;
     [AutoLink("BtnClassic")] Node btnClassic = null!;
     [AutoLink("BtnLeisure")] Node btnLeisure = null!;
     [AutoLink(nameof(UserGuideHomeUI))] UserGuideHomeUI userGuideHomeUI = null!;
 
-    static GameDataStruct Record => GameData.Instance.data;
-
-    public void RefreshCoin() => coinAmount.Text = $"{Record.goldenCoin}";
-
-    public void RefreshDiamond() => diamondAmount.Text = $"{Record.diamond}";
-
-    public void OnDailyBonusNewFishClaimed()
-    {
-        MainManager.ShowRedDot(btnBonusDaily, DailyBonusNewFishMgr.HasCanClaim());
-        btnBonusDaily.SetActive(!DailyBonusNewFishMgr.IsAllClaimed());
-    }
+    public override void OnDailyBonusNewFishClaimed() => RefreshDailyBonus(btnBonusDaily);
 
     public async Task SwitchBtnNewFishTasks()
     {
@@ -72,36 +48,9 @@ public sealed partial class MainNewUI : BaseWindow
         await MailManager.Instance.CheckSeasonFinished(() => RefreshMailDot().Forget());
     }
 
-    public async Task SetUserInfo()
-    {
-        progressExp.KillTweens();
-        progressExp.Width = 0;
-        nickname.Text = Record.nickname;
-
-        var current = await PrestigeManager.Instance.GetCurrentPrestigeData();
-        var next = await PrestigeManager.Instance.GetNextUnlockPrestigeData();
-        exp.Text = next is null ? $"{Record.prestige}" : $"{Record.prestige}/{next.Prestige}";
-        if (current is not null)
-        {
-            userLevel.Text = $"等级:{current.Id}";
-            float share = next is null ? 1 : Math.Clamp((float)Record.prestige / next.Prestige, 0, 1);
-            progressExp.TweenSize(new Vector2(ExpBarWidth * share, progressExp.Height), ExpBarSeconds);
-        }
-    }
-
-    public void SetBatteryLevel()
-    {
-        float level = Runtime.Host.BatteryLevel;
-        batteryLevel.Parent!.SetActive(level >= 0);
-        batteryLevel.Width = Math.Max(0, level) * BatteryWidth;
-    }
-
     protected override void OnCreate()
     {
-        AutoLinkUI();
-        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
-        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
-        this.Listen(CustomEventType.OnDailyBonusNewFishClaimed, OnDailyBonusNewFishClaimed);
+        base.OnCreate();
         NewFishTasksManager.Instance.StartNewFishTasks();
     }
 
@@ -134,9 +83,7 @@ public sealed partial class MainNewUI : BaseWindow
         TaskManager.Instance.CountLogin();
         await RefreshUnlockBtns();
         await RefreshRedDot();
-        EventCenter.Broadcast(CustomEventType.OnChangeCoin);
-        EventCenter.Broadcast(CustomEventType.OnChangeDiamond);
-        EventCenter.Broadcast(CustomEventType.OnDailyBonusNewFishClaimed);
+        AnnounceBelongings();
         if (UserGuideManager.Instance.HomeGuideFinished())
         {
             MainManager.LoginPageQueueStart();

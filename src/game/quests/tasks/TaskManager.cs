@@ -87,7 +87,8 @@ public sealed partial class TaskManager : ManagerSingleton<TaskManager>
     }
 
     /// <summary>Counts today's login and the streak of days. Call it before anything else reads the daily list.</summary>
-    public void CountLogin()
+    /// <param name="restartsStreak">Whether the day after a missed one is the first of a new streak, or counts for none.</param>
+    public void CountLogin(bool restartsStreak = true)
     {
         const string StreakKey = "ContinuousLogin";
         if (Util.IsToday(Record.dailyActivationTime))
@@ -95,12 +96,17 @@ public sealed partial class TaskManager : ManagerSingleton<TaskManager>
             return;
         }
 
-        if (!Util.IsYesterday(Record.dailyActivationTime))
+        bool isUnbroken = Util.IsYesterday(Record.dailyActivationTime);
+        if (!isUnbroken)
         {
             ClearTaskCompleteData(TaskType.Weekly, StreakKey);
         }
 
-        UpdateTaskCompleteData(TaskType.Weekly, StreakKey, 1);
+        if (isUnbroken || restartsStreak)
+        {
+            UpdateTaskCompleteData(TaskType.Weekly, StreakKey, 1);
+        }
+
         UpdateTaskCompleteData(TaskType.Daily, "Login", 1);
         GameData.Instance.Save();
     }
