@@ -68,6 +68,22 @@ public class HappyModeJourney
     }
 
     [Fact]
+    public void The_clock_running_out_under_the_score_pop_up_keeps_the_last_shot_and_draws_one_opponent()
+    {
+        using var game = TestGame.AtOlderMainPage().StartHappyMatch();
+        var page = game.Find<GamePlayScoreMode>();
+        game.RunUntil(() => page.t < 1, GamePlayScoreMode.DURATION).PlayGoodShot().RunUntil(() => page.t == 0);
+        Assert.NotEmpty(game.FindAll("ScoreView"));
+        var match = game.Record.happyModeHistoryRecordList[0];
+        int opponent = match.scoreOpponent;
+
+        game.See(PageType.ResultHappyModeUI).Run(3);
+
+        Assert.True(match.score > 0);
+        Assert.Equal((game.Match.score, opponent), (match.score, match.scoreOpponent));
+    }
+
+    [Fact]
     public void A_double_click_pays_one_fee_and_leaving_loses_it()
     {
         using var game = TestGame.AtOlderMainPage(record => record.happyCoin = 1800).Click("欢乐模式");

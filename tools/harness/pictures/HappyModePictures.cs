@@ -33,18 +33,22 @@ static class HappyModePictures
     static TestGame Match() => Regular().StartHappyMatch().Run(20).PlayGoodShot().Run(0.6f);
 
     [Picture("ResultHappyModeUI")]
-    static TestGame Verdict() => Result(minutesAgo: 5);
+    static TestGame Victory() => Result(minutesAgo: 5, scoreOpponent: 1640);
+
+    [Picture("ResultHappyModeUI-lost")]
+    static TestGame Defeat() => Result(minutesAgo: 5, scoreOpponent: 2012);
 
     [Picture("ResultHappyModeUI-settling")]
-    static TestGame Settling() => Result(minutesAgo: 0);
+    static TestGame Settling() => Result(minutesAgo: 0, scoreOpponent: 2012);
 
     [Picture("RegularTrainingUI")]
     static TestGame Training() => Regular().Click("常规训练").Run(Settled);
 
-    static TestGame Result(int minutesAgo)
+    static TestGame Result(int minutesAgo, int scoreOpponent)
     {
         var game = TestGame.WithPlayer();
         Record(game, HappyModeLevelType.PrimaryLevel, 1875, minutesAgo);
+        game.Record.happyModeHistoryRecordList[0].scoreOpponent = scoreOpponent;
         return game.Open(PageType.ResultHappyModeUI, Settled);
     }
 

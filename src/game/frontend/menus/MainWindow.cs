@@ -5,7 +5,7 @@ using PoolGame;
 
 namespace Pool.Frontend;
 
-/// <summary>What the main page and its older form share: the player's header, and the ways to the pages that both lead to.</summary>
+/// <summary>What the main page and its older form share: the player's header and the ways to most pages.</summary>
 public abstract class MainWindow : BaseWindow
 {
     public const float ExpBarWidth = 150;

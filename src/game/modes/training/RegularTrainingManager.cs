@@ -1,6 +1,6 @@
 namespace Pool.Modes;
 
-/// <summary>The training pass's rewards. Its progress is a placeholder: fixed figures, and a coin toss for every question.</summary>
+/// <summary>The training pass's rewards. Its progress is a placeholder: fixed figures, and a coin toss for the rest.</summary>
 public sealed class RegularTrainingManager : ManagerSingleton<RegularTrainingManager>
 {
     public int regularTrainingCurrentLevel => 0;

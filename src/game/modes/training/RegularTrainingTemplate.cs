@@ -15,6 +15,8 @@ static class RegularTrainingTemplate
     const float BasicY = 178, BasicHeight = 180;
     const float AdvancedY = -126, AdvancedHeight = 408;
 
+    static readonly ShapeStyle Gilded = Surfaces.Highlighted with { EdgeWidth = 1.5f, Shadow = null };
+
     static Sprite? Medal(string name) => Assets.Load<Sprite>($"Assets/Textures/RegularTraining/{name}.png");
 
     [Template("Assets/Prefabs/UI/RegularTraining/RegularTrainingUI.prefab")]
@@ -35,7 +37,7 @@ static class RegularTrainingTemplate
             Box("YellowTitleBcg", Surfaces.Candy(Tone.Amber)).Sized(150, 54).At(0, TitleY).Hidden(),
             Text("ItemLevelText", "", TextStyles.On(Tone.Navy)).At(0, TitleY),
             Rewards("BasicTraining", Surfaces.Raised, BasicHeight).At(0, BasicY),
-            Rewards("AdvancedTraining", Surfaces.Highlighted with { EdgeWidth = 1.5f, Shadow = null }, AdvancedHeight).At(0, AdvancedY))
+            Rewards("AdvancedTraining", Gilded, AdvancedHeight).At(0, AdvancedY))
         .Sized(RegularTrainingRewardItemUI.Width, StripHeight).With<RegularTrainingRewardItemUI>();
 
     static Node Rewards(string name, ShapeStyle ground, float height) => Box(
@@ -93,8 +95,8 @@ static class RegularTrainingTemplate
     static Node Tracks() => Holder(
         "",
         Text("", "等级奖励", TextStyles.Strong.In(Palette.Secondary)).At(0, TitleY),
-        Kit.Card("", Tone.Blue, 260, BasicHeight, Kit.Icon("", Medal("basic"), 128).At(0, 22), Text("", "基础训练", TextStyles.Strong).At(0, -58))
-            .At(0, BasicY),
+        Kit.Card("", Tone.Blue, 260, BasicHeight).At(0, BasicY)
+            .Holding(Kit.Icon("", Medal("basic"), 128).At(0, 22), Text("", "基础训练", TextStyles.Strong).At(0, -58)),
         Kit.Card(
                 "",
                 Tone.Amber,

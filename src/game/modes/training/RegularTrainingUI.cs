@@ -1,6 +1,6 @@
 namespace Pool.Modes;
 
-/// <summary>The training pass. It shows the levels and their rewards; nothing can be earned, bought or claimed on it yet.</summary>
+/// <summary>The training pass. It shows the levels and their rewards; nothing can be bought or claimed yet.</summary>
 public sealed class RegularTrainingUI : BaseWindow
 {
     public const float ExpBarWidth = 887;

@@ -21,7 +21,7 @@ static class MainTemplate
             Column(Space.Medium, LuckyShot(), GoldShot(), SameScreen()));
         return Kit.BarePage(
                 Backdrops.HallEmerald,
-                Profile(Kit.Icon("", Icons.Crown, 100)).Pinned(Anchors.Left, 0, TopBarY),
+                Profile(Kit.Icon("", Icons.Crown, 88).At(8, 2)).Pinned(Anchors.Left, 0, TopBarY),
                 Belongings().Pinned(Anchors.Right, 0, TopBarY),
                 Gifts().Pinned(Anchors.Left).Pivoted(Anchors.TopLeft).At(0, ModesY + LargeCard.Y / 2),
                 modes.At(ModesX, ModesY),

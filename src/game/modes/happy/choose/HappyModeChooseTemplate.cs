@@ -38,10 +38,7 @@ static class HappyModeChooseTemplate
             Verdict("IconVictory", "gold", "胜利", Palette.Gold),
             Verdict("IconLose", "silver", "失败", Palette.Text),
             OwnScore().At(-310, 26),
-            Row(
-                    Space.Small,
-                    Text("NameTextOpponent", "", TextStyles.Caption),
-                    Text("ScoreTextOpponent", "", TextStyles.Strong))
+            Row(Space.Small, Text("NameTextOpponent", "", TextStyles.Caption), Text("ScoreTextOpponent", "", TextStyles.Strong))
                 .Pivoted(Anchors.Left).At(-310, -30),
             Column(0, Text("LevelModeText", "", TextStyles.Strong), Text("TimeText", "", TextStyles.Tiny)).At(130, 0),
             Kit.Price("", Icons.HappyCoin, "AmountCoin", size: 38).Pivoted(Anchors.Left).At(258, 0))
@@ -119,6 +116,7 @@ static class HappyModeChooseTemplate
     {
         var upright = Holder("", [ModeCards.Burst(tone, 380).At(0, 70), .. content]).Rotated(-CardTurn);
         var rim = new ShapeStyle { Edge = Surfaces.GoldEdge, EdgeWidth = 5, Radius = Surfaces.Radius };
-        return ModeCards.Card(name, tone, new Vector2(CardSide), delay, upright).Holding(Box("", rim).Stretched()).Rotated(CardTurn);
+        return ModeCards.Card(name, tone, new Vector2(CardSide), delay, upright)
+            .Holding(Box("", rim).Stretched()).Rotated(CardTurn);
     }
 }

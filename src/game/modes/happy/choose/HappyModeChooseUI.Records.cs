@@ -22,7 +22,7 @@ public sealed partial class HappyModeChooseUI
 
     bool isListContentRefreshing;
 
-    /// <summary>The manager reports a change once; it is kept here until a refresh takes it. A new page has no rows yet.</summary>
+    /// <summary>The manager reports a change once; it waits here for a refresh. A new page has no rows yet.</summary>
     bool isRefreshDue = Record.happyModeHistoryRecordList.Count > 0;
 
     static int GoingRowsInView => Math.Min(Happy.GetGoingRecordList().Count, HistoryHeights.Length - 1);

@@ -38,7 +38,7 @@ static class ResultHappyModeTemplate
     static Node Settling() => Holder(
             SettleTitle,
             Kit.Shine("", 900, Palette.Blue),
-            ModeCards.Illustration("score").Sized(350).At(0, 44).Bobbing(5),
+            Kit.Icon("", Icons.Clock, 270).At(0, 50).Bobbing(5),
             Kit.Ribbon("", "结算中", Art.RibbonBlue).At(0, -130))
         .PoppingIn();
 

@@ -1,6 +1,6 @@
 namespace Pool.Modes;
 
-/// <summary>The end of a happy-mode game: the verdict if the opponent has finished, else the news that it is still to come.</summary>
+/// <summary>The end of a happy-mode game: the verdict, or the news that the opponent is still playing.</summary>
 public sealed class ResultHappyModeUI : BaseWindow
 {
     public const string SettlingState = "ResultHappyModeUI_Resulting";

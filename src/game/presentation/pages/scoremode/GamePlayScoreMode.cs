@@ -4,7 +4,7 @@ using Pool.Quests;
 
 namespace PoolGame.D2;
 
-/// <summary>Happy mode's game: eight balls against a clock that counts aiming time only, with new multipliers every shot.</summary>
+/// <summary>Happy mode's game: eight balls against a clock that stops for shots, with new multipliers every shot.</summary>
 public sealed partial class GamePlayScoreMode : GamePlay2D
 {
     const int PointsPerSecondLeft = 2;
@@ -182,7 +182,8 @@ public sealed partial class GamePlayScoreMode : GamePlay2D
 
         hasExited = true;
         var happy = HappyModeManager.Instance;
-        happy.CompleteHistoryRecordItem(happy.currentHistoryRecordItemId, happy.currentHappyModeLevelType, game.score, Clock.NowMs);
+        var level = happy.currentHappyModeLevelType;
+        happy.CompleteHistoryRecordItem(happy.currentHistoryRecordItemId, level, game.score, Clock.NowMs);
         this.SwitchTo(PageType.ResultHappyModeUI);
         AchievementManager.Instance.UpdateAchievementCompleteData("ScoreMode", 1);
         GameData.Instance.Save();

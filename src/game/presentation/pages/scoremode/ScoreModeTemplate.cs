@@ -35,7 +35,7 @@ static class ScoreModeTemplate
         {
             Cloth = Cloth.Sapphire,
             OverBalls = [Holder("Multiplyer", TableShape.Data.pockets.Select(pocket => Plaque(TableShape.CentreOf(pocket))))],
-            Hud = [Header().At(0, HeaderY), ComboEffect.Build("得分 +").Named("ScoreView").At(0, 130).Scaled(1.4f)],
+            Hud = [Header().At(0, HeaderY), ComboEffect.Build("+").Named("ScoreView").At(0, 130).Scaled(1.4f)],
             Overlays = [CountDownAlert.Build()],
         };
         return MatchTemplate.Build(layout).With<GamePlayScoreMode>();
