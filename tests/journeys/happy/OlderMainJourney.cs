@@ -1,3 +1,4 @@
+using Pool.Cues;
 using Pool.Engine;
 using Pool.Framework;
 using Pool.Harness;
@@ -20,6 +21,15 @@ public class OlderMainJourney
     {
         using var game = TestGame.AtOlderMainPage().Click(button).See(page).Run(0.5f);
         Assert.False(game.IsOpen(PageType.MainUI));
+    }
+
+    [Fact]
+    public void No_source_in_the_goods_popup_leads_to_happy_mode()
+    {
+        using var game = TestGame.WithPlayer();
+        var sources = game.Await(GoodsSourceDataMgr.GetInstance()).dataArr;
+        var pages = sources.Select(source => game.Await(GoodsItemPopupManager.Instance.GetGoodsSourcePageType(source.Id)));
+        Assert.DoesNotContain(PageType.HappyModeChooseUI, pages);
     }
 
     [Fact]
