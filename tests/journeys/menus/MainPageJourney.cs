@@ -12,6 +12,17 @@ public class MainPageJourney
     [InlineData("排位赛", PageType.MatchPVPUI)]
     [InlineData("BtnSetting", PageType.SettingHomeUI)]
     [InlineData("休闲模式", PageType.MoreModeUI)]
+    [InlineData("洗金模式", PageType.WashGoldChooseUI)]
+    [InlineData("闯关模式", PageType.LevelChooseUI)]
+    [InlineData("商店", PageType.ShopUI)]
+    [InlineData("免费钻石", PageType.ShopUI)]
+    [InlineData("球杆", PageType.SticksUI)]
+    [InlineData("背包", PageType.BagUI)]
+    [InlineData("任务", PageType.TasksUI)]
+    [InlineData("成就", PageType.AchievementUI)]
+    [InlineData("新手任务", PageType.NewFishTasksUI)]
+    [InlineData("BtnMails", PageType.MailsUI)]
+    [InlineData("BtnAvatar", PageType.PersonalInfoUI)]
     public void A_button_leads_to_its_page(string button, PageType page)
     {
         using var game = TestGame.AtMainPage(record => record.prestige = 100).Click(button).See(page);
