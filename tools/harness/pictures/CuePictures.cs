@@ -7,9 +7,11 @@ static class CuePictures
 {
     const int Sakura = 5;
     const int Jade = 7;
+    const int Frost = 8;
     const int Tide = 11;
     const int Phoenix = 12;
     const int Dragon = 13;
+    const int Galaxy = 14;
 
     [Picture("SticksUI")]
     static TestGame Collection() => Collector().Click("球杆").WaitForCards(PageType.SticksUI);
@@ -31,6 +33,19 @@ static class CuePictures
 
     [Picture("StickMaxLevelPreviewUI")]
     static TestGame Looks() => Collection().Click("外观").WaitForCards(PageType.StickMaxLevelPreviewUI).Click("初始外观").Run(0.5f);
+
+    [Picture("StickMaxLevelPreviewUI-shop")]
+    static TestGame TopFigures() =>
+        ForSale().Click("满级预览").WaitForCards(PageType.StickMaxLevelPreviewUI).Click("突破1阶").Run(0.5f);
+
+    [Picture("ShopUI-cue-owned")]
+    static TestGame Owned() => Collector().Click("商店").WaitForCards(PageType.ShopUI);
+
+    [Picture("ShopUI-cue-for-sale")]
+    static TestGame ForSale() => Owned().ChooseCue(Galaxy).Run(0.5f);
+
+    [Picture("ShopUI-cue-reward")]
+    static TestGame Reward() => Owned().Click("A级").Run(0.6f).ChooseCue(Frost).Run(0.5f);
 
     static TestGame Collector() => TestGame.AtMainPage(record =>
     {
