@@ -6,8 +6,9 @@ namespace Pool.Cues;
 static class CardRow
 {
     public const float Height = 330;
-    public const float Margin = 14;
 
+    const float Margin = 14;
+    const string EmptySlots = "emptySlots";
     const string SlideState = "StickCardsSlider";
     const float SlideSeconds = 0.45f;
 
@@ -17,14 +18,15 @@ static class CardRow
         var cards = Laid(new LineLayout(Axis.Horizontal, 0) { Padding = new Insets(Margin, 0) });
         var slide = new AnimationClip(SlideState, SlideSeconds).X("", (0, slideFrom), (SlideSeconds, 0));
         var view = Kit.ScrollArea("stickCardsSlider", width, Height, cards, Axis.Horizontal).With(new Animator(slide));
-        return Holder("", view).Sized(width, Height).With<Mask>();
+        var slots = Holder(EmptySlots, Enumerable.Range(0, (int)(width / SkewCardTemplates.Size.X)).Select(EmptySlot));
+        return Holder("", slots.Stretched(), view).Sized(width, Height).With<Mask>();
     }
 
     /// <summary>Hidden cards included.</summary>
     public static List<StickCardItemSkewUI> Cards(this ScrollView row) => row.Content.GetAllInChildren<StickCardItemSkewUI>();
 
-    /// <summary>Shows the cards of these cues, in this order, and hides the rest.</summary>
-    public static void ShowOnly(this ScrollView row, IEnumerable<SticksDataBean> cues)
+    /// <summary>Shows the cards of these cues, in this order, and hides the rest. Outlines fill the room that is left.</summary>
+    public static void ShowOnly(this ScrollView row, List<SticksDataBean> cues)
     {
         Util.HideAllChildren(row.Content);
         var cards = row.Cards();
@@ -35,6 +37,11 @@ static class CardRow
                 found.SetActive(true);
                 found.Node.SiblingIndex = position;
             }
+        }
+
+        foreach (var (position, slot) in row.Node.Parent!.Part(EmptySlots).Children.Index())
+        {
+            slot.SetActive(position >= cues.Count);
         }
     }
 
@@ -65,4 +72,7 @@ static class CardRow
         child.SetActive(true);
         return child.Require<T>();
     }
+
+    static Node EmptySlot(int position) => Picture("", CuePageArt.CardSlot)
+        .Sized(SkewCardTemplates.Size).Pinned(Anchors.Left, Margin + position * SkewCardTemplates.Size.X).Hidden();
 }

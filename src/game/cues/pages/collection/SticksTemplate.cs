@@ -10,7 +10,6 @@ static class SticksTemplate
     const float TrayHeight = CardRow.Height + 66;
     const float CabinetHeight = Space.BodyHeight - TrayHeight - Space.Small;
     const float EffectSeconds = 0.8f;
-    const int Slots = 6;
 
     static readonly Vector2 StepButton = new(440, 96);
 
@@ -79,12 +78,7 @@ static class SticksTemplate
                 SortButton("等级", OrderType.LevelUp, OrderType.LevelDown, page => page.OnBtnOrderByLevel()),
                 SortButton("时间", OrderType.ClaimTimeUp, OrderType.ClaimTimeDown, page => page.OnBtnOrderByClaimTime()))
             .Pinned(Anchors.TopRight, -Space.Medium, -12),
-        Holder("emptySlots", Enumerable.Range(0, Slots).Select(EmptySlot))
-            .Sized(CabinetWidth - Space.Medium, CardRow.Height).Pinned(Anchors.Bottom, 0, 4),
         CardRow.Build(CabinetWidth - Space.Medium, SticksUI.RowWaitsAt).Pinned(Anchors.Bottom, 0, 4));
-
-    static Node EmptySlot(int position) => Picture("", CuePageArt.CardSlot)
-        .Sized(SkewCardTemplates.Size).Pinned(Anchors.Left, CardRow.Margin + position * SkewCardTemplates.Size.X);
 
     static Node SortButton(string text, OrderType up, OrderType down, Action<SticksUI> onClick) => Box("",
             Surfaces.Candy(Tone.Navy),

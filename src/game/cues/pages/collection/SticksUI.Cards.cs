@@ -10,7 +10,6 @@ public sealed partial class SticksUI
     const float IdleArrowAlpha = 0.15f;
 
     [AutoLink("stickCardsSlider")] readonly ScrollView stickCardsSlider = null!;
-    [AutoLink("emptySlots")] readonly Node emptySlots = null!;
 
     OrderType orderType;
 
@@ -27,11 +26,6 @@ public sealed partial class SticksUI
         stickCardsSlider.ScrollToTop();
         Util.HideAllChildren(stickCardsSlider.Content);
         var owned = await StickManager.GetClaimedSticks();
-        foreach (var (position, slot) in emptySlots.Children.Index())
-        {
-            slot.SetActive(position >= owned.Count);
-        }
-
         if (owned.Count > 0)
         {
             await SetStickInfo(ChosenCue);
