@@ -35,7 +35,7 @@ static class SocialPictures
         return game.Wheel(game.Find("Title3").WorldRect.Centre, -20);
     }
 
-    [Picture("PersonalInfoUI-single")]
+    [Picture("Profile-single")]
     static TestGame SingleView()
     {
         var game = TestGame.WithPlayer(record => record.prestige = 450);

@@ -83,17 +83,17 @@ static class PersonalInfoTemplates
         var counter = Text("TextLength", "", TextStyles.Caption.Right()).Pinned(Anchors.Right, -Space.Medium);
         return Cover(
             "PanelInfoUI",
-            banner.At(0, 146),
+            banner.At(0, 133),
             InfoRow("昵称", "BtnEditName", Field("Nickname", 130, Kit.Avatar("IconAvatar", 84).Pinned(Anchors.Left, Space.Medium)),
-                panel => panel.OnBtnEditName()).At(0, -144),
-            InfoRow("个人签名", "BtnEditSign", Field("Signdesc", Space.Medium, counter), panel => panel.OnBtnEditSign()).At(0, -334))
+                panel => panel.OnBtnEditName()).At(0, -153),
+            InfoRow("个人签名", "BtnEditSign", Field("Signdesc", Space.Medium, counter), panel => panel.OnBtnEditSign()).At(0, -337))
             .FadingIn().With<PersonalInfoPanelInfoUI>();
     }
 
     static Node InfoRow(string caption, string buttonName, Node field, Action<PlayerIdentityUI> onEdit) => Kit.ListRow(
         "",
         InnerWidth,
-        174,
+        168,
         Kit.SectionHeading(caption).Pinned(Anchors.Left, 32),
         field.At(-4, 0),
         Kit.TextButton(buttonName, "修改", Tone.Blue, new Vector2(190, 84), Icons.Edit).OnClick(onEdit)
