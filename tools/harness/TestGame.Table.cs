@@ -8,7 +8,7 @@ namespace Pool.Harness;
 public sealed partial class TestGame
 {
     // Clear of the ball-in-hand handle, and inside the aiming area wherever the cue ball lies.
-    internal const float AimTapDistance = 110;
+    const float AimTapDistance = 110;
     const float LongestShotSeconds = 60;
     const float LongestWaitForTurnSeconds = 600;
 
@@ -81,6 +81,19 @@ public sealed partial class TestGame
 
     /// <summary>Waits for the turn, plays one shot and watches it to its end.</summary>
     public TestGame Shoot(float degrees, float power) => WaitForTurn().Aim(degrees).PullPower(power).WaitForShotEnd();
+
+    /// <summary>Aims, if given a direction, and strikes, but insists on neither: the turn may end in the middle of it.</summary>
+    public TestGame TryShot(float? degrees, float power)
+    {
+        var bar = Find<PowerUI>();
+        var (rest, pulled) = (bar.PointOf(0), bar.PointOf(power));
+        if (degrees != null)
+        {
+            Press(Global.cueBall!.WorldPosition + MathEx.Direction(degrees.Value) * AimTapDistance).Release();
+        }
+
+        return Drag(rest, pulled, frames: 2);
+    }
 
     /// <summary>
     /// Plays the best stroke that <see cref="GoodPlayer"/> finds: by default a legal pot. Another wish, such as a foul or a

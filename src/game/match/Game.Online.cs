@@ -15,7 +15,9 @@ public sealed partial class Game
     public bool isOpponentAimingTimedout;
 
     private readonly Dictionary<PlayerInfo, float> onlineCueSpeeds = [];
-    private bool hasOpponentLeft;
+
+    /// <summary>The player who is no longer there, and loses unless a last shot decides otherwise.</summary>
+    private PlayerInfo? absentee;
 
     /// <summary>Seats the two players of the battle client's room, as their profiles describe them.</summary>
     public void FillInNetPlayers()
@@ -37,6 +39,9 @@ public sealed partial class Game
         net.OnRecvFromClientMisc += OnRecvClientMessage;
         net.OnCommandsReceived += OnCommandsReceived;
         net.OnLeaveRoom += OnPlayerLeftRoom;
+        net.OnRemovePlayer += OnRoomBrokenUp;
+        net.OnDismissRoom += OnRoomBrokenUp;
+        net.OnConnectionLost += OnConnectionLost;
     }
 
     public void UnBindNetworkEvents()
@@ -45,6 +50,9 @@ public sealed partial class Game
         net.OnRecvFromClientMisc -= OnRecvClientMessage;
         net.OnCommandsReceived -= OnCommandsReceived;
         net.OnLeaveRoom -= OnPlayerLeftRoom;
+        net.OnRemovePlayer -= OnRoomBrokenUp;
+        net.OnDismissRoom -= OnRoomBrokenUp;
+        net.OnConnectionLost -= OnConnectionLost;
     }
 
     /// <summary>
@@ -160,23 +168,32 @@ public sealed partial class Game
 
     private void OnPlayerLeftRoom(LeaveRoomBroadcast broadcast)
     {
-        if (broadcast.PlayerId != OpponentPlayer.id)
+        if (broadcast.PlayerId == OpponentPlayer.id)
         {
-            return;
-        }
-
-        // The winner of a match leaves too, so a last shot that is still to be shown has its say first.
-        hasOpponentLeft = true;
-        ExecuteOvertakingStrike();
-        if (shotPhase != ShotPhase.Shooting)
-        {
-            WinByForfeit();
+            GoOnWithout(OpponentPlayer);
         }
     }
 
-    private void WinByForfeit()
+    /// <summary>We never do this during a match, so it is the opponent's way of walking out.</summary>
+    private void OnRoomBrokenUp(RoomBroadcast broadcast) => GoOnWithout(OpponentPlayer);
+
+    /// <summary>A dead service looks just like a pulled cable, for which the service gives the opponent the match.</summary>
+    private void OnConnectionLost() => GoOnWithout(SelfPlayer);
+
+    private void GoOnWithout(PlayerInfo player)
     {
-        (winner, loser) = (SelfPlayer, OpponentPlayer);
+        // The winner of a match leaves too, so a last shot that is still to be shown has its say first.
+        absentee ??= player;
+        ExecuteOvertakingStrike();
+        if (shotPhase != ShotPhase.Shooting)
+        {
+            EndByForfeit();
+        }
+    }
+
+    private void EndByForfeit()
+    {
+        (winner, loser) = absentee == SelfPlayer ? (OpponentPlayer, SelfPlayer) : (SelfPlayer, OpponentPlayer);
         Finish();
         OnGameFinish?.Invoke();
     }

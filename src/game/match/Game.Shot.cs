@@ -71,9 +71,9 @@ public sealed partial class Game
             rule.DetermineWinner(result, this);
             HandleGameFinish(result);
         }
-        else if (hasOpponentLeft)
+        else if (absentee is not null)
         {
-            WinByForfeit();
+            EndByForfeit();
         }
         else
         {

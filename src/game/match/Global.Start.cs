@@ -51,6 +51,9 @@ public static partial class Global
     {
         RoomInfo room = Net.Instance.Room?.RoomInfo ?? throw new InvalidOperationException("An online match needs a room.");
 
+        // Nothing of a match that was called off before its page opened may reach this one.
+        game?.UnBindNetworkEvents();
+        Net.Instance.pendingCommands.Clear();
         game = type switch
         {
             GameType.Casual => Game.CreateGameCasual(),

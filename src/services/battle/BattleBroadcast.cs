@@ -11,7 +11,7 @@ public sealed record CancelMatchBroadcast : BattleBroadcast;
 /// <summary>What the room's players sent since the last frame, the receiver's own items included.</summary>
 public sealed record FrameBroadcast(IReadOnlyList<FrameItem> Items) : BattleBroadcast;
 
-/// <summary>The timestamp is the Unix millisecond at which the sender sent it.</summary>
+/// <summary>The timestamp is the Unix millisecond at which the service took it from the sender.</summary>
 public sealed record FrameItem(string PlayerId, string Data, long Timestamp);
 
 public sealed record ClientMessageBroadcast(string SenderId, string Text) : BattleBroadcast;
@@ -24,6 +24,9 @@ public sealed record PlayerNetworkStateBroadcast(string ChangePlayerId, int Netw
     public const int CommonOffline = 0;
     public const int CommonOnline = 1;
 }
+
+/// <summary>Our own connection has dropped for good. The service has forgotten us, our room and our search.</summary>
+public sealed record ConnectionLostBroadcast : BattleBroadcast;
 
 /// <summary>News of the receiver's room, with the room as it is afterwards.</summary>
 public abstract record RoomBroadcast(RoomInfo Room) : BattleBroadcast;

@@ -4,6 +4,8 @@ namespace Pool.Services;
 public sealed record BattleResponse(int Code, string Message = "")
 {
     public const int Success = 0;
+    public const int NotAdmitted = 10001;
+    public const int BadRequest = 10002;
     public const int NotInRoom = 20011;
 
     /// <summary>The request never got an answer from the service.</summary>

@@ -1,5 +1,6 @@
 using Pool.Desktop;
 using Pool.Engine;
+using PoolGame;
 
 namespace Pool.Dev;
 
@@ -21,6 +22,11 @@ static class OpenCommand
             Console.Error.WriteLine($"scenes: {string.Join(", ", scenes)}");
             return 2;
         }
+        if (name is DevScenes.Online or DevScenes.Network or DevScenes.Tuning)
+        {
+            LocalRelay.Introduce(options.ProfileDirectory);
+        }
+
         return GameWindow.Run(options);
     }
 }

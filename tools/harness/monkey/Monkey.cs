@@ -6,9 +6,13 @@ namespace Pool.Harness;
 public sealed class Monkey : IDisposable
 {
     const int RememberedSteps = 25;
+    const int StepsAtTheTable = 12;
     const int MostShotsInARow = 60;
 
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1560, 720), (2340, 1080), (1024, 768), (2560, 720), (640, 360)];
+
+    // At the foot, at the brink of three promotion series, and at the top.
+    static readonly long[] LadderScores = [0, 250, 650, 1150, 9000];
     static readonly string[] Phrases = ["球", "台球高手", "<b>abc</b>", " ", "😀😀", new('长', 60)];
 
     readonly Random random;
@@ -26,7 +30,7 @@ public sealed class Monkey : IDisposable
         moves =
         [
             (1200, Click), (140, DoubleClick), (80, ClickTwoAtOnce), (80, ClickAnywhere), (140, Drag), (40, Wheel), (30, Type),
-            (200, Idle), (120, Shoot), (25, PlayOn), (6, Resize), (6, JumpClock), (3, Restart),
+            (200, Idle), (120, Shoot), (6, Resize), (6, JumpClock), (3, Restart),
         ];
     }
 
@@ -68,7 +72,7 @@ public sealed class Monkey : IDisposable
 
     static void MakeVeteran(GameDataStruct record, int seed, long holdings)
     {
-        (record.prestige, record.pvpScore) = (3000, seed * 130L % 9000);
+        (record.prestige, record.pvpScore) = (3000, LadderScores[seed / 4 % LadderScores.Length]);
         (record.goldenCoin, record.diamond, record.happyCoin) = (holdings * 10, holdings, holdings * 2000);
         record.rottenWood = record.normalWood = record.goodWood = record.excellentWood = holdings;
         record.starStoneFlour = record.starStonePiece = record.starStonePart = record.starStone = holdings;
@@ -78,6 +82,11 @@ public sealed class Monkey : IDisposable
 
     Func<string> ChooseMove()
     {
+        // Left to the other moves, nearly every match would be given up before its end.
+        if (watchdog.IsAtTable && random.Next(StepsAtTheTable) == 0)
+        {
+            return PlayOn;
+        }
         int draw = random.Next(moves.Sum(move => move.Weight));
         return moves.First(move => (draw -= move.Weight) < 0).Act;
     }
@@ -166,7 +175,7 @@ public sealed class Monkey : IDisposable
         {
             return "no shot to play";
         }
-        Strike(random.NextSingle() * 360, random.NextSingle());
+        game.TryShot(random.NextSingle() * 360, random.NextSingle());
         return "shoot blind";
     }
 
@@ -176,18 +185,9 @@ public sealed class Monkey : IDisposable
         for (; shots < MostShotsInARow && watchdog.AwaitTurn(); shots++)
         {
             var best = GoodPlayer.Choose(game.Match);
-            Strike(best.Degrees, best.Power);
+            game.TryShot(best.Degrees, best.Power);
         }
         return $"play {shots} good shots";
-    }
-
-    // Unlike a journey's shot this insists on nothing: the turn clock may run out in the middle of it.
-    void Strike(float degrees, float power)
-    {
-        var bar = game.Find<Presentation.PowerUI>();
-        var (rest, pulled) = (bar.PointOf(0), bar.PointOf(power));
-        game.Press(PoolGame.Global.cueBall!.WorldPosition + MathEx.Direction(degrees) * TestGame.AimTapDistance).Release();
-        game.Drag(rest, pulled, frames: 2);
     }
 
     string Resize()

@@ -20,8 +20,11 @@ sealed class Watchdog(TestGame game)
 
     public IReadOnlySet<PageType> PagesSeen => pagesSeen;
 
-    /// <summary>A match page, other than the tutorial with its script, and nothing on top of it.</summary>
-    static bool IsAtTable => UIManager.instance.OpenPages.ToList() is [var only] && OpenPageCall.IsInMatch(only) && only != PageType.HowToPlay;
+    /// <summary>A match page, other than the tutorial with its script, under nothing that waits for the player.</summary>
+    public bool IsAtTable =>
+        UIManager.instance.OpenPages.Where(page => page is not (PageType.PopupUI or PageType.AchievementPopupUI)).ToList() is [var only]
+        && OpenPageCall.IsInMatch(only) && only != PageType.HowToPlay
+        && !(game.Match.IsGameControlActive && game.Match.currentPlayerControl.isContactPointUIOpen);
 
     /// <summary>The nodes that a click at their middle would reach.</summary>
     public static IEnumerable<Node> Clickable() => Shown(Stage.Root)

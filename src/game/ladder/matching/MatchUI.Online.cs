@@ -18,6 +18,16 @@ public sealed partial class MatchUI
     bool isMatched;
     bool isFrameSyncStarted;
 
+    /// <summary>Makes this showing wait for a person: the computer will not step in.</summary>
+    public async Task MatchOnline()
+    {
+        isOnline = true;
+        if (await Match() is { IsOk: false } && !isCanceled)
+        {
+            GiveUp();
+        }
+    }
+
     /// <summary>Connects, leaves any old room and starts the search. The match itself comes later, as a broadcast.</summary>
     public async Task<BattleResponse> Match()
     {
@@ -166,6 +176,12 @@ public sealed partial class MatchUI
     async Task StartGamePlay()
     {
         Log.Info("[MathcUI] StartGamePlay");
+        if (Net.Instance.Room?.RoomInfo is not { Players.Count: > 1 })
+        {
+            GiveUp();
+            return;
+        }
+
         matchingState = MatchingState.Success;
         Global.StartPvpGame(GameType.EightBall);
         await FaceOff(Global.game.OpponentPlayer);

@@ -12,6 +12,7 @@ public sealed partial class MatchUI : MatchingWindow
 
     bool isReadyToStartGamePlay;
     bool isAI;
+    bool isOnline;
     bool isCanceled;
     bool hasStartedGame;
     int showing;
@@ -30,6 +31,7 @@ public sealed partial class MatchUI : MatchingWindow
     protected override void OnEnable()
     {
         showing++;
+        isAI = isOnline = false;
         isMatched = isFrameSyncStarted = isReadyToStartGamePlay = isCanceled = hasStartedGame = false;
         matchingState = MatchingState.Matching;
         Search().Forget();
@@ -50,8 +52,7 @@ public sealed partial class MatchUI : MatchingWindow
 
         if (countdownMatching >= GivesUpAfter)
         {
-            matchingState = MatchingState.Fail;
-            Toast.Show("匹配失败，请稍后重试");
+            GiveUp();
         }
         else
         {
@@ -79,7 +80,10 @@ public sealed partial class MatchUI : MatchingWindow
     {
         await BeginSearch();
         await this.WaitSeconds(ComputerStepsInAfter);
-        isReadyToStartGamePlay = isAI = true;
+        if (!isOnline)
+        {
+            isReadyToStartGamePlay = isAI = true;
+        }
     }
 
     async Task StartAIGamePlay()
@@ -124,6 +128,12 @@ public sealed partial class MatchUI : MatchingWindow
         await WithdrawOnline();
         Fail();
         this.SwitchTo(PageType.MatchPVPUI);
+    }
+
+    void GiveUp()
+    {
+        matchingState = MatchingState.Fail;
+        Toast.Show("匹配失败，请稍后重试");
     }
 
     void Fail()

@@ -31,6 +31,9 @@ public sealed partial class Net
 
     public event Action<PlayerNetworkStateBroadcast>? OnPlayerNetworkStateChange;
 
+    /// <summary>The service is gone, and the room with it. <see cref="Init"/> starts afresh.</summary>
+    public event Action? OnConnectionLost;
+
     public event Action<PlayerStatusBroadcast>? OnPlayerCustomStatusChange;
 
     public event Action<PlayerProfileBroadcast>? OnPlayerProfileChange;
@@ -70,6 +73,9 @@ public sealed partial class Net
             case PlayerNetworkStateBroadcast change:
                 Log.Info($"[Net] Network state changed: {change.ChangePlayerId}, {change.NetworkState}");
                 OnPlayerNetworkStateChange?.Invoke(change);
+                break;
+            case ConnectionLostBroadcast:
+                HandleConnectionLost();
                 break;
             case RoomBroadcast news:
                 UpdateRoom(news);
@@ -125,6 +131,14 @@ public sealed partial class Net
             room.RoomInfo = isStillIn ? news.Room : null;
             OnRoomUpdate?.Invoke(room);
         }
+    }
+
+    private void HandleConnectionLost()
+    {
+        Log.Warning("[Net] Connection lost");
+        (IsInitialized, search) = (false, null);
+        Room?.RoomInfo = null;
+        OnConnectionLost?.Invoke();
     }
 
     private void EndSearch(string outcome, Action announce)

@@ -15,9 +15,17 @@ public sealed partial class Net : Singleton<Net>
     private const string OpenIdKey = "PID";
     private const int OpenIdRange = 1_000_000;
 
+    private static WebSocketBattleService? relay;
+
     private Task<BattleResponse>? initialization;
 
-    /// <summary>The connection to use, set before <see cref="Init"/>. Without one, every request is refused.</summary>
+    static Net() => Statics.OnReset(() =>
+    {
+        relay?.Dispose();
+        relay = null;
+    });
+
+    /// <summary>The connection in use. Unless another has been set, <see cref="Init"/> makes one to the settings' relay.</summary>
     public IBattleService? Service
     {
         get;
@@ -82,7 +90,7 @@ public sealed partial class Net : Singleton<Net>
             TimeSpan.FromMilliseconds(Constants.RESEND_INTERVAL),
             TimeSpan.FromMilliseconds(Constants.RESEND_TIMEOUT));
 
-        BattleResponse answer = Service is null ? NoService : await Service.Connect(login, options);
+        BattleResponse answer = await (Service ??= relay = new WebSocketBattleService()).Connect(login, options);
         return Report(answer, Tag + "Listener initialized", Tag + "Listener initialization failed", Log.Warning);
     }
 

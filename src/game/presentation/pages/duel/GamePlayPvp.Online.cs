@@ -25,6 +25,7 @@ public abstract partial class GamePlayPvp
         if (game.isThroughNetwork)
         {
             Net.Instance.OnPlayerNetworkStateChange += OnPlayerNetworkStateChange;
+            Net.Instance.OnConnectionLost += OnConnectionLost;
         }
     }
 
@@ -33,6 +34,7 @@ public abstract partial class GamePlayPvp
         if (game.isThroughNetwork)
         {
             Net.Instance.OnPlayerNetworkStateChange -= OnPlayerNetworkStateChange;
+            Net.Instance.OnConnectionLost -= OnConnectionLost;
         }
     }
 
@@ -66,6 +68,12 @@ public abstract partial class GamePlayPvp
             // What the peer sends must not be able to stop the page.
             Log.Error($"ToArray error {Net.Instance.pendingCommands.Count}: {exception}");
         }
+    }
+
+    void OnConnectionLost()
+    {
+        textModal.Hide();
+        Toast.Show("无法重新连接，本局已结束");
     }
 
     void OnPlayerNetworkStateChange(PlayerNetworkStateBroadcast broadcast)

@@ -97,6 +97,13 @@ public abstract partial class GamePlayPvp : GamePlay2D
             return;
         }
 
+        if (game.IsFinished && game.isThroughNetwork)
+        {
+            // It was forfeited while the matching page was still up, before this one could hear of it.
+            OnGameFinish();
+            return;
+        }
+
         if (game.IsInAimingState && game.isThroughNetwork)
         {
             SyncState();
