@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pool.Engine;
 using Pool.Framework;
-using Pool.Harness;
 using Pool.Presentation;
 using PoolGame;
 
@@ -93,6 +92,6 @@ static class MatchBench
     static void OpenGoldShot()
     {
         Global.StartGoldShotGame();
-        PlainMatch.Open(new MatchLayout());
+        UIManager.instance.OpenPage(PageType.GamePlayGoldShot);
     }
 }

@@ -12,7 +12,7 @@ public sealed class Monkey : IDisposable
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1560, 720), (2340, 1080), (1024, 768), (2560, 720), (640, 360)];
 
     // At the foot, at the brink of three promotion series, and at the top.
-    static readonly long[] LadderScores = [0, 250, 650, 1150, 9000];
+    static readonly long[] LadderScores = [0, 399, 799, 1199, 9000];
     static readonly string[] Phrases = ["球", "台球高手", "<b>abc</b>", " ", "😀😀", new('长', 60)];
 
     readonly Random random;

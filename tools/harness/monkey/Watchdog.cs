@@ -24,7 +24,7 @@ sealed class Watchdog(TestGame game)
     public bool IsAtTable =>
         UIManager.instance.OpenPages.Where(page => page is not (PageType.PopupUI or PageType.AchievementPopupUI)).ToList() is [var only]
         && OpenPageCall.IsInMatch(only) && only != PageType.HowToPlay
-        && !(game.Match.IsGameControlActive && game.Match.currentPlayerControl.isContactPointUIOpen);
+        && !(game.Match.IsGameControlActive && game.FindAll("arc_adjust_area").Any());
 
     /// <summary>The nodes that a click at their middle would reach.</summary>
     public static IEnumerable<Node> Clickable() => Shown(Stage.Root)
