@@ -6,7 +6,7 @@ set -euo pipefail
 # before a click, and agreeing must change at least this share of the picture.
 agree_x=180
 refuse_x=-180
-buttons_y=-360
+buttons_y=-376
 answer_percent=20
 
 if [ -z "${ON_VIRTUAL_DISPLAY:-}" ]; then

@@ -51,13 +51,6 @@ public static class SettingControls
     static void SwitchMusic(bool isOn)
     {
         Record.musicOn = isOn;
-        if (isOn)
-        {
-            SoundManager.Instance.UnmuteBgm();
-        }
-        else
-        {
-            SoundManager.Instance.MuteBgm();
-        }
+        SoundManager.Instance.ApplyMusicSwitch();
     }
 }

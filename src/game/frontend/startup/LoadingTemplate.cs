@@ -16,7 +16,7 @@ static class LoadingTemplate
             Kit.Sparkles("", Space.PageWidth, 480).At(0, 290),
             Logo().At(0, 200),
             Progress().Pinned(Anchors.Bottom, 0, 150),
-            Consent().Pinned(Anchors.Bottom, 0, 96).Hidden(),
+            Consent().Pinned(Anchors.Bottom, 0, 80).Hidden(),
             Text("", "适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。", TextStyles.OverArt.OfSize(FontSize.Tiny))
                 .Pinned(Anchors.Bottom, 0, 28),
             Reconnect().Named("ReconnectPopup").Hidden(),
@@ -39,7 +39,7 @@ static class LoadingTemplate
 
     static Node Consent()
     {
-        const string Terms = "游戏进度保存在本机。使用排行榜、邮件等联网功能时，我们会处理你的昵称、头像、成绩和随机生成的玩家编号。"
+        const string Terms = "游戏进度保存在本机。使用排行榜、邮件等联网功能时，\n我们会处理你的昵称、头像、成绩和随机生成的玩家编号。\n"
             + "点击“同意”即表示你接受《用户协议》与《隐私政策》。";
         var ground = Brush.Vertical(Palette.PanelTop, Palette.PanelBottom);
         return Box(
@@ -48,12 +48,12 @@ static class LoadingTemplate
                 Column(
                     Space.Small,
                     Text("", "用户协议与隐私保护", TextStyles.Strong.In(Palette.Gold)),
-                    Text("", Terms, TextStyles.Paragraph.OfSize(FontSize.Small)).Wide(1000),
+                    Text("", Terms, TextStyles.Paragraph.OfSize(32)).Wide(840),
                     Row(
                         Space.Large,
                         Kit.PlainButton("BtnRefuse", "拒绝并退出", (LoadingUI page) => page.OnBtnRefuse()),
                         Kit.PrimaryButton("BtnAgree", "同意", (LoadingUI page) => page.OnBtnAgree()))))
-            .Sized(1100, 370).PoppingIn(from: 0.92f);
+            .Sized(1000, 396).PoppingIn(from: 0.92f);
     }
 
     static Node Reconnect() => Kit.Popup(

@@ -3,7 +3,8 @@ using static Pool.Frontend.TableDiagram;
 
 namespace Pool.Frontend;
 
-sealed record RuleStep(string Heading, string Words, Node Diagram);
+/// <summary>The paragraphs are broken into lines by hand: fifteen characters fit, and no word should be split.</summary>
+sealed record RuleStep(string Heading, string[] Paragraphs, Node Diagram);
 
 /// <summary>What the pictured popups say and show.</summary>
 static class RuleSteps
@@ -14,7 +15,7 @@ static class RuleSteps
     [
         new(
             "开球",
-            $"在开球区摆好白球，大力开球。\n必须{Key("有球入袋")}，或至少{Key("4颗目标球碰库")}，否则由对手重新开球。",
+            ["在开球区摆好白球，大力开球。", $"必须{Key("有球入袋")}，\n或至少{Key("4颗目标球碰库")}，\n否则由对手重新开球。"],
             Table(
                 Block("", Palette.Light(0.12f)).Sized(200, 440).At(-335, 0),
                 Rack(150, 1, 9, 2, 3, 8, 10, 11, 4, 12, 5, 6, 13, 14, 7, 15),
@@ -22,11 +23,11 @@ static class RuleSteps
                 Note("开球区", Tone.Navy, -335, 130))),
         new(
             "确定球组",
-            $"开球之后，先合法打进哪一组，哪一组就归你。\n每杆都要{Key("先击中己方的球")}，打进即可继续击球。",
+            ["开球之后，先合法打进哪一组，\n哪一组就归你。", $"每杆都要{Key("先击中己方的球")}，\n打进己方的球即可继续击球。"],
             Table(Group("全色球 1～7", firstNumber: 1, y: 70, Tone.Gold), Group("花色球 9～15", firstNumber: 9, y: -130, Tone.Blue))),
         new(
             "避免犯规",
-            $"以下情况都算犯规：\n1. 白球落袋\n2. 没有先击中己方的球\n3. 既没进球，也没有球碰库\n犯规后对手获得{Key("自由球")}。",
+            ["1. 白球落袋\n2. 没有先击中己方的球\n3. 没进己方的球，也无球碰库", $"以上都算犯规，\n对手将获得{Key("自由球")}。"],
             Table(
                 Stroke(new(-130, -70), Pockets[2]),
                 Ball(3, 60, 120),
@@ -36,7 +37,7 @@ static class RuleSteps
                 Note("白球落袋", Tone.Red, 330, 25))),
         new(
             "黑8定胜负",
-            $"清完己方的7颗球，再{Key("打进黑8")}即获胜。\n提前打进黑8，或打进黑8时犯规，直接判负。",
+            [$"清完己方的7颗球，\n再{Key("打进黑8")}即可获胜。", "提前打进黑8，\n或打进黑8时犯规，直接判负。"],
             Table(
                 Kit.Shine("", 340).At(230, 90),
                 Pot(new(-190, -60), 8, new(230, 90), pocket: 2),
@@ -49,7 +50,7 @@ static class RuleSteps
     [
         new(
             "进球赢欢乐币",
-            $"双方每人一杆，轮流击球。\n得分＝{Key("球号×袋口倍率")}，每1分都从对手那里赢得一份房间底分。",
+            ["双方每人一杆，轮流击球。", $"得分＝{Key("球号×袋口倍率")}", "每得1分，就从对手那里\n赢得一份房间底分。"],
             Table(
                 Pot(new(-190, -70), 9, new(170, 70), pocket: 2),
                 Ball(5, -230, 90),
@@ -58,11 +59,11 @@ static class RuleSteps
                 Note("9×6＝54分", Tone.Gold, 290, 5))),
         new(
             "袋口倍率轮转",
-            $"每次进球后，袋口倍率{Key("轮转一格")}；打进黑8则轮转三格。\n把大号球留给高倍率的袋口吧！",
+            [$"每次进球后，\n袋口倍率顺时针{Key("轮转一格")}；\n打进黑8则轮转三格。", "把大号球留给高倍率的袋口吧！"],
             Table(Kit.Icon("", Icons.Refresh, 250).Faded(0.55f).Spinning(40), Kit.Ball("", 8, 84), Multipliers(turns: 1))),
         new(
             "穿过倍率圈",
-            $"任何球经过倍率圈，本杆得分都会{Key("乘以圈内倍数")}，多个圈可以连乘。\n小心，扣分也会翻倍。",
+            [$"任何球经过倍率圈，\n本杆得分都会{Key("乘以圈内倍数")}，\n多个圈可以连乘。", "小心，扣分也会成倍增加。"],
             Table(
                 Circle("×2", Palette.Blue, -110, -20),
                 Circle("×3", Palette.Gold, 270, -115),
@@ -70,7 +71,7 @@ static class RuleSteps
                 Ball(7, 150, 130))),
         new(
             "奖励与扣分",
-            $"一杆多球{Key("加75分")}；没有进球扣15分，白球落袋扣30分。\n台面清空或一方破产，对局结束。",
+            [$"一杆打进多球，{Key("另加75分")}；\n没有进球，扣15分；\n白球落袋，扣30分。", "台面清空或一方破产，\n对局即告结束。"],
             Table(
                 Outcome("一杆多球", "+75", Tone.Gold, -270, Row(Space.Tiny, Ball(6, 0, 0), Ball(10, 0, 0))),
                 Outcome("没有进球", "-15", Tone.Navy, 0, Ring(Palette.Text, BallSize)),
@@ -81,11 +82,11 @@ static class RuleSteps
     [
         new(
             "瞄准",
-            $"在球台上{Key("拖动")}来转动球杆，再用右侧的滚轮微调。\n让目标球的路线指向袋口。",
+            [$"在球台上{Key("拖动")}来转动球杆，\n再用右侧的滚轮微调。", "让目标球的路线指向袋口。"],
             Table(Pot(new(-170, -80), 1, new(200, 80), pocket: 2))),
         new(
             "加塞",
-            $"点击右侧的白球，选择{Key("击球点")}。\n打上部让白球跟进，打下部让白球后退。",
+            [$"点击右侧的白球，选择{Key("击球点")}。", "打上部，白球向前跟进；\n打下部，白球向后回缩。"],
             Table(
                 Kit.Ball("", 0, 260),
                 Box("", Surfaces.Candy(Tone.Red)).Sized(40).Bobbing(80),
@@ -93,7 +94,7 @@ static class RuleSteps
                 Note("低杆后退", Tone.Blue, 250, -80))),
         new(
             "击球",
-            $"向下拉动左侧的力度条，{Key("松手")}即可出杆。\n拉得越远，力度越大。",
+            [$"向下拉动左侧的力度条，\n{Key("松手")}即可出杆。", "拉得越远，力度越大。"],
             Table(
                 Stroke(new(0, 0), new(250, 0), pullBack: 110),
                 Ball(3, 280, 0),

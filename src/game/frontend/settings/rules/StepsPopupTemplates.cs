@@ -47,7 +47,7 @@ static class StepsPopupTemplates
             Text("", step.Heading, TextStyles.Title.Left()).Pinned(Anchors.TopLeft, Space.Large, -Space.Large),
             Kit.Badge("", $"{index + 1} / {count}", Tone.Gold).Pinned(Anchors.TopRight, -Space.Large, -58),
             Kit.Divider(WordsWidth, Palette.Gold).Pinned(Anchors.Top, 0, -140),
-            Text("", step.Words, TextStyles.Paragraph.OfSize(36)).Wide(WordsWidth).Pinned(Anchors.TopLeft, Space.Large, -168));
+            Column(Space.Medium, step.Paragraphs.Select(Paragraph)).Pinned(Anchors.TopLeft, Space.Large, -172));
         var dots = Row(Space.Small, Enumerable.Range(0, count).Select(dot => Dot(isLit: dot == index)));
         return Cover(
             "",
@@ -55,6 +55,8 @@ static class StepsPopupTemplates
             words.Pinned(Anchors.TopRight, 0, -Space.Tiny).FadingIn(),
             dots.Pinned(Anchors.Bottom, 0, 38));
     }
+
+    static Node Paragraph(string words) => Text("", words, TextStyles.Paragraph.OfSize(38)).Wide(WordsWidth);
 
     static Node Dot(bool isLit) => Box("", Surfaces.Candy(isLit ? Tone.Gold : Tone.Navy)).Sized(isLit ? 52 : 24, 24);
 }
