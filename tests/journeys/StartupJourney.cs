@@ -59,6 +59,21 @@ public class StartupJourney
     }
 
     [Fact]
+    public void A_login_that_the_channel_reports_again_is_ignored()
+    {
+        using var game = Agreed();
+        var channel = new ScriptedPhone().Channel;
+        game.RunUntil(() => channel.Calls.Contains("CreateRole"));
+
+        channel.Listener.onLoginSuccess("player");
+        game.AwaitFirstPage();
+        channel.Listener.onLoginFailed("the session ran out");
+        game.Run(0.5f);
+
+        Assert.Equal(["Init", "Login", "CreateRole", "EnterGame"], channel.Calls);
+    }
+
+    [Fact]
     public void A_log_out_runs_start_up_again()
     {
         using var game = Agreed();

@@ -29,6 +29,22 @@ public class MainPageJourney
         Assert.False(game.IsOpen(PageType.MainUI));
     }
 
+    [Theory]
+    [InlineData("七日签到", PageType.DailyBonusNewFishUI, "button_rookie")]
+    [InlineData("每月签到", PageType.DailyBonusMonthUI, "button_sign")]
+    [InlineData("任务", PageType.TasksUI, "button_mission")]
+    [InlineData("BtnAvatar", PageType.PersonalInfoUI, "usercard")]
+    public void A_phone_counts_the_press(string button, PageType page, string key)
+    {
+        using var game = TestGame.AtMainPage();
+        var phone = new ScriptedPhone();
+        AnalyticsManage.Instance.Init("key", "");
+
+        game.Click(button).See(page);
+
+        Assert.Equal(["AnalyticsInit(key)", $"SendEventStr({key}, {key})"], phone.HostCalls.Take(2));
+    }
+
     [Fact]
     public void The_sign_in_pages_open_in_turn_once_a_day()
     {

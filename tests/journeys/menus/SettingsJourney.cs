@@ -25,6 +25,7 @@ public class SettingsJourney
         Assert.Equal(50, game.Record.soundVolume, 0.5f);
         Assert.Equal(sensitivity, game.Find("SliderSensitivity").Require<Slider>().Value);
         Assert.True(Audio.Music.Mute);
+        Assert.Equal(0.5, Audio.Music.Volume, 2);
         game.Click("SwitchMusic");
         Assert.False(Audio.Music.Mute);
     }
@@ -74,6 +75,18 @@ public class SettingsJourney
         AppSettings.Current = new() { AgreementBaseUrl = "https://pages.example/" };
         game.Click("隐私政策");
         Assert.Equal(new Uri("https://pages.example/tarvo/privacy-agreement.html"), Assert.Single(game.Host.OpenedUrls));
+    }
+
+    [Fact]
+    public void A_phone_shows_the_banner_only_while_the_page_is_open()
+    {
+        using var game = TestGame.AtMainPage();
+        var phone = new ScriptedPhone();
+
+        game.Click("BtnSetting").Click("关于");
+        Assert.Equal(["ShowBanner()"], phone.HostCalls);
+        game.Click("PageBack");
+        Assert.Equal(["ShowBanner()", "HideBanner()"], phone.HostCalls);
     }
 
     static TestGame AtSettings() => TestGame.AtMainPage().Click("BtnSetting").See(PageType.SettingHomeUI);

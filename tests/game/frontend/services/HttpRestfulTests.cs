@@ -48,6 +48,19 @@ public class HttpRestfulTests
     }
 
     [Fact]
+    public void A_request_completes_even_if_its_result_action_throws()
+    {
+        using var game = TestGame.Bare().Allow("a broken caller");
+        bool isComplete = false;
+
+        HttpRestful.Instance.Post("", "{}", (_, _) => throw new InvalidOperationException("a broken caller"), () => isComplete = true);
+        game.Run(0.5f);
+
+        Assert.True(isComplete);
+        Assert.Contains(game.Logged, line => line.Contains("a broken caller"));
+    }
+
+    [Fact]
     public void A_silent_server_is_given_up_after_twenty_seconds()
     {
         using var server = new ScriptedHttpServer(_ => null);
