@@ -13,7 +13,7 @@ public static class MatchingLook
     const string RightCard = "avatar_info_right";
     const string Success = "match_success";
     const string Flash = "Flash";
-    const float CardX = 520;
+    const float CardX = 490;
     const float CardY = 30;
     const float PortraitY = 70;
     const float PortraitSize = 280;
@@ -47,7 +47,7 @@ public static class MatchingLook
         }
     }
 
-    static Node Banner(string colour) => Picture("", $"Assets/Textures/MatchUI/banner_{colour}.png").PoppingIn();
+    static Node Banner(string colour) => Picture("", $"Assets/Textures/MatchUI/banner_{colour}.png").Sized(960, 535).PoppingIn();
 
     static Node Card(string name)
     {
