@@ -5,16 +5,15 @@ using Pool.Harness;
 namespace Pool.Journeys;
 
 /// <summary>
-/// Opens every page that has a template. A page that needs state, such as a match, gets it from its gallery pictures; any
+/// Opens every page of the catalogue. A page that needs state, such as a match, gets it from its gallery pictures; any
 /// other is opened on an empty stage. The harness fails on an error, an unbound field or a missing asset.
 /// </summary>
 public class EveryPageTests
 {
     public static TheoryData<string> Showings()
     {
-        using var game = TestGame.Bare();
         var pictured = Pictures.All.Keys.Select(PageOf).ToHashSet();
-        var unpictured = OpenPageCall.AllPages.Except(pictured).Where(page => Assets.Exists(OpenPageCall.AddressOf(page)));
+        var unpictured = OpenPageCall.AllPages.Except(pictured);
         return [.. Pictures.All.Keys.Concat(unpictured.Select(page => page.ToString()))];
     }
 

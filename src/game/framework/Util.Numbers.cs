@@ -11,11 +11,14 @@ public sealed partial class Util
 
     static readonly string[] thousandsSuffixes = ["", "K", "M", "B", "T"];
 
+    /// <summary>1234567 becomes "1,234,567".</summary>
+    public static string FormatGrouped(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+
     /// <summary>9999 stays as it is; 123456789 becomes "12,345W".</summary>
     public static string FormatAmountByTenThousand(long amount, bool lowerCase = false) =>
         amount < TenThousand
             ? amount.ToString(CultureInfo.InvariantCulture)
-            : (amount / TenThousand).ToString("N0", CultureInfo.InvariantCulture) + (lowerCase ? "w" : "W");
+            : FormatGrouped(amount / TenThousand) + (lowerCase ? "w" : "W");
 
     /// <summary>1000 stays as it is; 1001 becomes "1K" and 1001000 "1M".</summary>
     public static string FormatNum(long num)

@@ -9,7 +9,7 @@ namespace Pool.Tests.Cues;
 /// <summary>The goods tile, and the popup that a tap on it opens.</summary>
 public sealed class GoodsTileTests
 {
-    private static int CueGoods => GoodsItemDataMgr.instance!.GetStickTypeGoodsId();
+    static int CueGoods => GoodsItemDataMgr.instance!.GetStickTypeGoodsId();
 
     [Theory]
     [InlineData(GoodsId.HappyCoin, 9_999, "9,999")]
@@ -66,7 +66,19 @@ public sealed class GoodsTileTests
         Assert.False(game.Click("PopupClose").IsOpen(PageType.GoodsItemPopupUI));
     }
 
-    private static TestGame Start(out BaseRewardItemUI tile)
+    [Theory]
+    [InlineData("TaskWeekly", 1, PageType.TasksUI)]
+    [InlineData("PVE", 2, PageType.LevelChooseUI)]
+    [InlineData("Shop", 0, PageType.MainUI)]
+    [InlineData("shop", 1, PageType.MainUI)]
+    public void A_source_leads_to_its_page_only_if_it_redirects(string key, int redirect, PageType page)
+    {
+        using var game = TestGame.Bare();
+        Assets.Replace("Assets/ConfigData/CSV/GoodsSource.csv", new TextAsset($"\n,,\nid,page,redirect\n1,{key},{redirect}"));
+        Assert.Equal(page, game.Await(GoodsItemPopupManager.Instance.GetGoodsSourcePageType(1)));
+    }
+
+    static TestGame Start(out BaseRewardItemUI tile)
     {
         var game = TestGame.WithPlayer();
         var node = BaseRewardItemUI.Build();

@@ -9,11 +9,11 @@ namespace Pool.Tests.Cues;
 /// <summary>The cue model over tables of its own, so that rebalancing the game breaks nothing here.</summary>
 public sealed class StickManagerTests
 {
-    private const int CueA = 2;
-    private const int CueS = 3;
-    private const int CueSS = 4;
+    const int CueA = 2;
+    const int CueS = 3;
+    const int CueSS = 4;
 
-    private static GameDataStruct Record => GameData.Instance.data;
+    static GameDataStruct Record => GameData.Instance.data;
 
     [Fact]
     public void The_catalogue_sorts_stably_and_groups_by_label()
@@ -112,7 +112,7 @@ public sealed class StickManagerTests
         Assert.Equal("ss1", game.Await(GetStickPrefabInUse())!.Build().Name);
     }
 
-    private static TestGame Start()
+    static TestGame Start()
     {
         var game = TestGame.Bare();
         UseTable("Sticks", "id,grade,purchaseWay,prefabs",
@@ -133,9 +133,9 @@ public sealed class StickManagerTests
         return game;
     }
 
-    private static void UseTable(string name, string columns, params string[] rows) =>
+    static void UseTable(string name, string columns, params string[] rows) =>
         Assets.Replace($"Assets/ConfigData/CSV/{name}.csv",
             new TextAsset(string.Join('\n', [columns, columns, columns, .. rows])));
 
-    private static IEnumerable<int> Ids(TestGame game, Task<List<SticksDataBean>> cues) => game.Await(cues).Select(cue => cue.Id);
+    static IEnumerable<int> Ids(TestGame game, Task<List<SticksDataBean>> cues) => game.Await(cues).Select(cue => cue.Id);
 }

@@ -45,11 +45,27 @@ public class WidgetTests
         Assert.Equal((entries[^1], 0, 2), (inMask.numLabel.Text, inMask.Node.LocalPosition.Y, finishes));
     }
 
+    [Fact]
+    public void A_count_rises_evenly_and_never_passes_its_end()
+    {
+        using var game = TestGame.Bare();
+        var node = Ui.Text("Count", "", Style).With<ScrollNumberUI>();
+        node.SetParent(Stage.Root);
+        node.Require<ScrollNumberUI>().StartCount(duration: 1.01f, end: 1000);
+
+        game.Run(0.5f);
+        Assert.InRange(Cells.Int(node.Require<Label>().Text), 470, 520);
+        game.Run(1);
+        Assert.Equal("1000", node.Require<Label>().Text);
+    }
+
     [Theory]
     [InlineData(0, -500, 1)]
     [InlineData(0, -700, 2)]
     [InlineData(-856, -700, 2)]
     [InlineData(-856, -600, 1)]
+    [InlineData(-856, -428, 1)]
+    [InlineData(-428, 0, 0)]
     [InlineData(0, 30, 0)]
     [InlineData(0, -900, 2)]
     public void A_swipe_settles_on_the_item_that_it_reached(float from, float to, int index)

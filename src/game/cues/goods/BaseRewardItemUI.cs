@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Pool.Engine.Ui;
 
 namespace Pool.Cues;
@@ -12,9 +11,9 @@ public sealed class BaseRewardItemUI(Image bcg, Image icon, Label amount, Node m
     public const float Size = 160;
 
     // A cue's icon is drawn for its card, far larger than the icon of any other goods.
-    private const float CueScale = 0.3f;
-    private const float CueTilt = -19;
-    private const int ShortenHappyCoinsFrom = 10_000;
+    const float CueScale = 0.3f;
+    const float CueTilt = -19;
+    const int ShortenHappyCoinsFrom = 10_000;
 
     public Image bcg { get; } = bcg;
     public Image icon { get; } = icon;
@@ -51,7 +50,7 @@ public sealed class BaseRewardItemUI(Image bcg, Image icon, Label amount, Node m
         var goods = await GoodsItemDataMgr.GetInstance();
         var text = goods.IsHappyCoin(goodsId) && rewardAmount >= ShortenHappyCoinsFrom
             ? Util.FormatAmountByTenThousand(rewardAmount, lowerCase: true)
-            : rewardAmount.ToString("N0", CultureInfo.InvariantCulture);
+            : Util.FormatGrouped(rewardAmount);
         await Refresh(goodsId, extraId, text, showMask);
     }
 
@@ -74,7 +73,7 @@ public sealed class BaseRewardItemUI(Image bcg, Image icon, Label amount, Node m
 
     public void OnClick() => GoodsItemPopupManager.Instance.Open(goodsId, extraId);
 
-    private async Task SetIcon(GoodsItemDataMgr goods)
+    async Task SetIcon(GoodsItemDataMgr goods)
     {
         var isCue = goods.IsStick(goodsId);
         icon.Node.Scaled(isCue ? CueScale : 1).Rotated(isCue ? CueTilt : 0);
@@ -82,5 +81,5 @@ public sealed class BaseRewardItemUI(Image bcg, Image icon, Label amount, Node m
         icon.SetNativeSize();
     }
 
-    private Task SetBcg(GoodsItemDataMgr goods) => bcg.LoadAsync(goods.GetRarityBcgSprite(goodsId, extraId));
+    Task SetBcg(GoodsItemDataMgr goods) => bcg.LoadAsync(goods.GetRarityBcgSprite(goodsId, extraId));
 }

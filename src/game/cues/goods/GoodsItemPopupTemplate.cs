@@ -3,15 +3,15 @@ using static Pool.Engine.Ui;
 namespace Pool.Cues;
 
 /// <summary>The goods popup: the tile and name over a glow of the goods' rarity, then what there is to say about it.</summary>
-internal static class GoodsItemPopupTemplate
+static class GoodsItemPopupTemplate
 {
-    private const float Width = 960;
-    private const float HeadHeight = 230;
-    private const float TileScale = 1.25f;
-    private const float TextIndent = 270;
+    const float Width = 960;
+    const float HeadHeight = 230;
+    const float TileScale = 1.25f;
+    const float TextIndent = 270;
 
     [Template("Assets/Prefabs/UI/Bag/GoodsItemPopupUI.prefab")]
-    private static Node Build()
+    static Node Build()
     {
         var popup = Kit.Popup("物品详情", (GoodsItemPopupUI page) => page.OnBtnClose(),
             Column(Space.Medium,
@@ -25,7 +25,7 @@ internal static class GoodsItemPopupTemplate
         return popup.With<GoodsItemPopupUI>();
     }
 
-    private static Node Head()
+    static Node Head()
     {
         var tile = Holder("",
             Kit.Icon("glowColor", Art.Rays, 380).Spinning(12),
@@ -40,7 +40,7 @@ internal static class GoodsItemPopupTemplate
             .Sized(Width, HeadHeight);
     }
 
-    private static Node EnergyBar() => Kit.ListRow("hpPveBar", Width, 84,
+    static Node EnergyBar() => Kit.ListRow("hpPveBar", Width, 84,
             Kit.Icon("", Icons.Clock, 52).Pinned(Anchors.Left, Space.Medium),
             Text("hpProgress", "", TextStyles.Body.Left()).Pinned(Anchors.Left, 92),
             Text("hpRestoreStatus", "", TextStyles.Strong.In(Palette.Green).Right()).Pinned(Anchors.Right, -32))

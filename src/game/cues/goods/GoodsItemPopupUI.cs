@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pool.Modes;
 
 namespace Pool.Cues;
@@ -6,22 +5,22 @@ namespace Pool.Cues;
 /// <summary>Tells what a goods is, how many the player holds and where more can be had.</summary>
 public sealed class GoodsItemPopupUI : BaseWindow
 {
-    [AutoLink("goodsName")] private Label goodsName = null!;
-    [AutoLink("goodsDesc")] private Label goodsDesc = null!;
-    [AutoLink("storageAmount")] private Label storageAmount = null!;
-    [AutoLink("btnUse")] private Node btnUse = null!;
-    [AutoLink("sourceText")] private Label sourceText = null!;
-    [AutoLink("baseRewardItemUI")] private BaseRewardItemUI baseRewardItemUI = null!;
-    [AutoLink("glowLine")] private Image glowLine = null!;
-    [AutoLink("glowColor")] private Image glowColor = null!;
-    [AutoLink("hpPveBar")] private Node hpPveBar = null!;
-    [AutoLink("hpProgress")] private Label hpProgress = null!;
-    [AutoLink("hpRestoreStatus")] private Label hpRestoreStatus = null!;
+    [AutoLink("goodsName")] Label goodsName = null!;
+    [AutoLink("goodsDesc")] Label goodsDesc = null!;
+    [AutoLink("storageAmount")] Label storageAmount = null!;
+    [AutoLink("btnUse")] Node btnUse = null!;
+    [AutoLink("sourceText")] Label sourceText = null!;
+    [AutoLink("baseRewardItemUI")] BaseRewardItemUI baseRewardItemUI = null!;
+    [AutoLink("glowLine")] Image glowLine = null!;
+    [AutoLink("glowColor")] Image glowColor = null!;
+    [AutoLink("hpPveBar")] Node hpPveBar = null!;
+    [AutoLink("hpProgress")] Label hpProgress = null!;
+    [AutoLink("hpRestoreStatus")] Label hpRestoreStatus = null!;
 
     // Read afresh after every wait, so that a showing that was overtaken by the next cannot bring back its own goods.
-    private static int ShownGoods => GoodsItemPopupManager.Instance.goodsId;
+    static int ShownGoods => GoodsItemPopupManager.Instance.goodsId;
 
-    private static int ShownCue => GoodsItemPopupManager.Instance.extraId;
+    static int ShownCue => GoodsItemPopupManager.Instance.extraId;
 
     public void OnBtnClose()
     {
@@ -33,7 +32,7 @@ public sealed class GoodsItemPopupUI : BaseWindow
 
     protected override void OnEnable() => Show().Forget();
 
-    private async Task Show()
+    async Task Show()
     {
         SoundManager.Instance.PlayCommonPopup();
         hpPveBar.SetActive(false);
@@ -59,21 +58,21 @@ public sealed class GoodsItemPopupUI : BaseWindow
         await InitSourceView();
     }
 
-    private void ShowCue(SticksDataBean? cue)
+    void ShowCue(SticksDataBean? cue)
     {
         goodsName.Text = $"球杆 - {cue?.Name}";
         goodsDesc.Text = cue?.Desc ?? "";
         storageAmount.Text = StickManager.IsStickClaimed(ShownCue) ? "1" : "0";
     }
 
-    private void ShowGoods(GoodsItemDataBean? row)
+    void ShowGoods(GoodsItemDataBean? row)
     {
         goodsName.Text = row?.Name ?? "";
         goodsDesc.Text = row?.Desc ?? "";
-        storageAmount.Text = GameData.Instance.GetAmountByPName(row?.PName).ToString("N0", CultureInfo.InvariantCulture);
+        storageAmount.Text = Util.FormatGrouped(GameData.Instance.GetAmountByPName(row?.PName));
     }
 
-    private void ShowEnergy(bool show)
+    void ShowEnergy(bool show)
     {
         hpPveBar.SetActive(show);
         if (show)
@@ -84,7 +83,7 @@ public sealed class GoodsItemPopupUI : BaseWindow
         }
     }
 
-    private async Task InitSourceView()
+    async Task InitSourceView()
     {
         var goods = await GoodsItemDataMgr.GetInstance();
         var sources = await GoodsSourceDataMgr.GetInstance();

@@ -14,5 +14,5 @@ public sealed class HeaderCurrencyClickHandler : BaseWindow
 
     protected override void OnCreate() => Node.GetOrAdd<Button>().Clicked += OnClick;
 
-    private void OnClick() => GoodsItemPopupManager.Instance.Open(goodsId);
+    void OnClick() => GoodsItemPopupManager.Instance.Open(goodsId);
 }

@@ -6,7 +6,7 @@ public static partial class StickManager
     /// <summary>Stands for the cue in use in <see cref="GetStickPrefabInUse"/>.</summary>
     public const int StickInUse = -1;
 
-    private static readonly string[] EffectPaths = ["Container/effectBefore", "Container/effectAfter"];
+    static readonly string[] EffectPaths = ["Container/effectBefore", "Container/effectAfter"];
 
     public static Task<Template?> GetStickDefaultPrefab(int id) => LoadLook(id, position: 0, effectsOn: false);
 
@@ -71,7 +71,7 @@ public static partial class StickManager
 
     /// <summary>The square card is the same for every cue.</summary>
     public static Task<Template?> GetStickCardItemSquarePrefab(int id) =>
-        ResManager.Instance.LoadAssetAsync<Template>("Assets/Prefabs/UI/Common/StickCardItemSquareUI.prefab");
+        ResManager.Instance.LoadAssetAsync<Template>(SquareCardTemplate.Address);
 
     public static async Task<bool> IsStickPrefabUnlocked(int stickId, int breakCount) =>
         IsStickClaimed(stickId) && await GetStickBreakCountByLevel(stickId, GetStickLevel(stickId)) >= breakCount;
@@ -80,7 +80,7 @@ public static partial class StickManager
         GetStickFromClaimedSticks(stickId)?.breakCountUsing == breakCount;
 
     /// <summary>The template at a position of the cue's list, or its last one for a position beyond.</summary>
-    private static async Task<Template?> LoadLook(int stickId, int position, bool effectsOn)
+    static async Task<Template?> LoadLook(int stickId, int position, bool effectsOn)
     {
         if (await GetStick(stickId) is not { Prefabs: not "" } stick)
         {
@@ -93,7 +93,7 @@ public static partial class StickManager
         return stick.Grade is >= StickGrade.A and < StickGrade.S ? template?.With(cue => ShowEffects(cue, effectsOn)) : template;
     }
 
-    private static void ShowEffects(Node cue, bool show)
+    static void ShowEffects(Node cue, bool show)
     {
         foreach (var path in EffectPaths)
         {
@@ -101,6 +101,6 @@ public static partial class StickManager
         }
     }
 
-    private static async Task<Sprite?> LoadGradeIcon(string prefix, int stickId, int breakCount) =>
+    static async Task<Sprite?> LoadGradeIcon(string prefix, int stickId, int breakCount) =>
         await GetStickGradeLabel(stickId, breakCount) is { } label ? await GoodsItemDataMgr.LoadIcon(prefix + label) : null;
 }

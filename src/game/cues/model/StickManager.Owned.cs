@@ -3,7 +3,7 @@ namespace Pool.Cues;
 // The cues that the player owns. A cue that is not owned answers as a new one: level 1, never broken through.
 public static partial class StickManager
 {
-    private static GameDataStruct Record => GameData.Instance.data;
+    static GameDataStruct Record => GameData.Instance.data;
 
     /// <summary>The entry of the player's record itself, not a copy.</summary>
     public static IGameData.StickItem? GetStickFromClaimedSticks(int stickId) => Record.sticks.Find(stick => stick.id == stickId);
@@ -71,6 +71,6 @@ public static partial class StickManager
         return count;
     }
 
-    private static async Task<int> CountClaimedFromGrade(int grade) =>
+    static async Task<int> CountClaimedFromGrade(int grade) =>
         (await GetClaimedSticks()).Count(stick => stick.Grade >= grade);
 }

@@ -6,7 +6,7 @@ namespace Pool.Cues;
 // of a stage is a break point, where the cue must be broken through before it can level up again.
 public static partial class StickManager
 {
-    private const string UnknownGradeError = "PrefabNames 为空，请检查是否覆盖所有 Grade";
+    const string UnknownGradeError = "PrefabNames 为空，请检查是否覆盖所有 Grade";
 
     public static async Task<List<int>> GetStickAllGrades(int stickId) =>
         [.. (await GetStickLevelIdDataArrByStickId(stickId)).Select(row => row.Grade).Distinct()];
@@ -70,7 +70,7 @@ public static partial class StickManager
     internal static async Task<int> GetNextBreakGrade(int id) =>
         await GetBreakPointBelowTop(id) is { } point && GetStickBreakGrade(id) < point.To ? point.To : 0;
 
-    private static async Task<BreakPoint?> GetBreakPointBelowTop(int id, [CallerMemberName] string operation = "")
+    static async Task<BreakPoint?> GetBreakPointBelowTop(int id, [CallerMemberName] string operation = "")
     {
         if (await IsStickLevelMax(id))
         {
@@ -82,7 +82,7 @@ public static partial class StickManager
     }
 
     /// <summary>The two stage grades between which the cue's level lies, when it is a break point.</summary>
-    private static async Task<BreakPoint?> GetBreakPoint(int id)
+    static async Task<BreakPoint?> GetBreakPoint(int id)
     {
         var levels = await GetStickLevelIdDataArrByStickId(id);
         var current = _GetStickLevelData(levels, GetStickLevel(id));
@@ -90,16 +90,16 @@ public static partial class StickManager
         return current is null || next is null || current.Grade == next.Grade ? null : new BreakPoint(current.Grade, next.Grade);
     }
 
-    private static async Task<int> CountStageChanges(int stickId, int upToLevel)
+    static async Task<int> CountStageChanges(int stickId, int upToLevel)
     {
         var reached = (await GetStickLevelIdDataArrByStickId(stickId)).TakeWhile(row => row.Level <= upToLevel).ToList();
         return reached.Zip(reached.Skip(1)).Count(pair => pair.First.Grade != pair.Second.Grade);
     }
 
-    private static async Task<int> GetGradeAtLevel(int stickId, int level) => (await GetStickLevelData(stickId, level))?.Grade ?? 0;
+    static async Task<int> GetGradeAtLevel(int stickId, int level) => (await GetStickLevelData(stickId, level))?.Grade ?? 0;
 
-    private static async Task<int> GetTopLevelOfStage(int stickId, int grade) =>
+    static async Task<int> GetTopLevelOfStage(int stickId, int grade) =>
         (await GetStickLevelIdDataArrByStickId(stickId)).FindLast(row => row.Grade == grade)?.Level ?? 0;
 
-    private readonly record struct BreakPoint(int From, int To);
+    readonly record struct BreakPoint(int From, int To);
 }

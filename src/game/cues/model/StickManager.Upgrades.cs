@@ -4,7 +4,7 @@ namespace Pool.Cues;
 public static partial class StickManager
 {
     // One for all cues, because they are paid for from the same materials.
-    private static bool stepInFlight;
+    static bool stepInFlight;
 
     public static async Task<List<string[]>> GetLevelUpMaterials(int level) =>
         (await StickLevelUpDataMgr.GetInstance()).GetDataById(level) is { } row
@@ -77,7 +77,7 @@ public static partial class StickManager
             && cost.TrueForAll(need => GameData.Instance.GetAmountByPName(goods.GetDataById(need.GoodsId)?.PName) >= need.Amount);
     }
 
-    private static async Task<bool> RunAlone(Func<Task<bool>> step)
+    static async Task<bool> RunAlone(Func<Task<bool>> step)
     {
         if (stepInFlight)
         {
@@ -95,7 +95,7 @@ public static partial class StickManager
         }
     }
 
-    private static async Task<bool> Pay(List<string[]> materials)
+    static async Task<bool> Pay(List<string[]> materials)
     {
         if (ReadCost(materials) is not { } cost)
         {

@@ -8,8 +8,8 @@ public static partial class StickManager
 {
     public const int DefaultStickId = 1;
 
-    private const int GradesPerRarity = 100;
-    private const int TopRarity = 5;
+    const int GradesPerRarity = 100;
+    const int TopRarity = 5;
 
     static StickManager() => Statics.OnReset(() =>
     {
@@ -86,12 +86,12 @@ public static partial class StickManager
     internal static async Task<List<StickLevelDataBean>> GetStickLevelIdDataArrByStickId(int stickId) =>
         await GetStickLevelIdDataArrByDefaultStickGrade(await GetDefaultGrade(stickId));
 
-    private static async Task<SticksDataBean?> GetStick(int stickId) => (await SticksDataMgr.GetInstance()).GetDataById(stickId);
+    static async Task<SticksDataBean?> GetStick(int stickId) => (await SticksDataMgr.GetInstance()).GetDataById(stickId);
 
-    private static async Task<int> GetDefaultGrade(int stickId) => (await GetStick(stickId))?.Grade ?? 0;
+    static async Task<int> GetDefaultGrade(int stickId) => (await GetStick(stickId))?.Grade ?? 0;
 
     /// <summary>The cues whose grade has a row, lowest grade first.</summary>
-    private static async Task<List<(SticksDataBean Stick, StickGradeDataBean Grade)>> GetGradedSticks()
+    static async Task<List<(SticksDataBean Stick, StickGradeDataBean Grade)>> GetGradedSticks()
     {
         var graded = new List<(SticksDataBean, StickGradeDataBean)>();
         foreach (var stick in await GetAllSticksOrderByQuality(ascend: true))

@@ -8,9 +8,9 @@ namespace Pool.Tests.Framework;
 
 public sealed class GameDataTests
 {
-    private static GameData Data => GameData.Instance;
+    static GameData Data => GameData.Instance;
 
-    private static GameDataStruct Record => Data.data;
+    static GameDataStruct Record => Data.data;
 
     [Fact]
     public void A_new_player_is_the_same_player_after_a_restart_without_a_save()
@@ -151,7 +151,7 @@ public sealed class GameDataTests
         Assert.Throws<InvalidCastException>(() => Record["musicVolume"] = 1L);
     }
 
-    private static void Load(TestGame game, string stored)
+    static void Load(TestGame game, string stored)
     {
         Prefs.SetString(GameData.SaveName, stored);
         game.Await(Data.Init());

@@ -10,12 +10,12 @@ namespace Pool.Tests.Framework;
 /// <summary>Loads every table that ships and checks what the code expects of its rows.</summary>
 public sealed class ShippedDataTests
 {
-    private readonly Dictionary<Type, IList> tables = [];
-    private readonly List<string> faults = [];
+    readonly Dictionary<Type, IList> tables = [];
+    readonly List<string> faults = [];
 
-    private static GoodsItemDataMgr Goods => GoodsItemDataMgr.instance!;
+    static GoodsItemDataMgr Goods => GoodsItemDataMgr.instance!;
 
-    private static SticksDataMgr Cues => SticksDataMgr.instance!;
+    static SticksDataMgr Cues => SticksDataMgr.instance!;
 
     [Fact]
     public void Every_table_has_rows_with_ids_of_their_own()
@@ -51,6 +51,20 @@ public sealed class ShippedDataTests
         }
 
         AssertNoFaults();
+    }
+
+    [Theory]
+    [InlineData("PVE", nameof(LevelRewardDataMgr))]
+    [InlineData("TaskWeekly", nameof(TaskWeeklyDataMgr))]
+    [InlineData("Shop", nameof(ShopMaterialGoodsDataMgr))]
+    public void A_place_that_a_material_names_as_its_source_gives_it(string page, string table)
+    {
+        using var game = LoadEveryTable();
+        var source = Rows<GoodsSourceDataBean>().First(row => row.Page == page).Id;
+        var promised = Goods.dataArr.Where(row => Goods.IsGoodsBaseMaterial(row) && Cells.Ints(row.Sources).Contains(source));
+        var given = Grants().Where(list => list.Table == table).SelectMany(list => Cells.Ints(list.GoodsIds));
+        Assert.NotEmpty(promised);
+        Assert.Empty(promised.Select(row => row.Id).Except(given));
     }
 
     [Fact]
@@ -149,12 +163,21 @@ public sealed class ShippedDataTests
             .. icons.Select(name => $"{GoodsItemDataMgr.IconBasePath}{name}.png"),
             .. Cues.dataArr.SelectMany(row => Cells.Words(row.StickImages)).Select(name => $"Assets/Textures/Sticks/{name}.png"),
             .. Cues.dataArr.SelectMany(row => Cells.Words(row.Prefabs)).Select(name => $"Assets/Effect/Prefab/Sticks/{name}.prefab"),
+            .. Goods.dataArr.Select(row => $"Assets/Textures/BagUI/glowline_{row.Rarity}.png"),
             .. Rows<EmojiDataBean>().Select(row => $"Assets/Textures/GamePlayPVPUI/emoji_icons/{row.Icon}"),
             .. Enumerable.Range(0, GameData.AvatarCount + 1).Select(GameData.AvatarAddress),
         ];
 
         faults.AddRange(addresses.Where(address => !Assets.Exists(address)).Select(address => $"{address} is missing"));
         AssertNoFaults();
+    }
+
+    [Fact]
+    public void Both_cue_cards_can_be_built()
+    {
+        using var game = TestGame.Bare();
+        Task<Template?>[] cards = [StickManager.GetStickCardItemSkewPrefab(), StickManager.GetStickCardItemSquarePrefab(1)];
+        Assert.All(cards, card => Assert.NotNull(game.Await(card)?.Build().FindDeep("avatarIcon")));
     }
 
     [Fact]
@@ -220,13 +243,13 @@ public sealed class ShippedDataTests
         Assert.All(Rows<ActivationNewFishTasksDataBean>(), chest => Assert.InRange(chest.Activation, 1, newPlayer));
     }
 
-    private static bool IsTableManager(Type type) =>
+    static bool IsTableManager(Type type) =>
         type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(DataBaseMgr<,>);
 
-    private static string Cell(object row, string column) =>
+    static string Cell(object row, string column) =>
         row.GetType().GetProperty(column, BindingFlags.Public | BindingFlags.Instance)?.GetValue(row)?.ToString() ?? "";
 
-    private TestGame LoadEveryTable()
+    TestGame LoadEveryTable()
     {
         var game = TestGame.Bare();
         foreach (var manager in typeof(IDataBean).Assembly.GetTypes().Where(IsTableManager))
@@ -239,12 +262,12 @@ public sealed class ShippedDataTests
         return game;
     }
 
-    private IEnumerable<TRow> Rows<TRow>() => tables.Values.SelectMany(rows => rows.OfType<TRow>());
+    IEnumerable<TRow> Rows<TRow>() => tables.Values.SelectMany(rows => rows.OfType<TRow>());
 
-    private IEnumerable<int> Ids<TRow>()
+    IEnumerable<int> Ids<TRow>()
         where TRow : IKeyedDataBean => Rows<TRow>().Select(row => row.Id);
 
-    private IEnumerable<GoodsList> Grants() =>
+    IEnumerable<GoodsList> Grants() =>
     [
         .. Lists("Rewards", "Amounts", "ExtraIds"),
         .. Lists("RewardsBasic", "AmountsBasic"),
@@ -254,20 +277,20 @@ public sealed class ShippedDataTests
         .. Lists("GoodsId", "Amount", "ExtraId"),
     ];
 
-    private IEnumerable<GoodsList> Costs() => [.. Lists("Materials", "Amounts"), .. Lists("Currency", "Price")];
+    IEnumerable<GoodsList> Costs() => [.. Lists("Materials", "Amounts"), .. Lists("Currency", "Price")];
 
-    private IEnumerable<GoodsList> Lists(string goodsIds, string amounts, string extraIds = "") =>
+    IEnumerable<GoodsList> Lists(string goodsIds, string amounts, string extraIds = "") =>
         from table in tables
         from IDataBean row in table.Value
         where row.GetType().GetProperty(goodsIds) != null
         select new GoodsList(table.Key.Name, Cell(row, "Id"), Cell(row, goodsIds), Cell(row, amounts), Cell(row, extraIds));
 
-    private bool Gives(SticksDataBean cue, string table) => Grants()
+    bool Gives(SticksDataBean cue, string table) => Grants()
         .Where(list => list.Table == table)
         .SelectMany(list => RewardList.Parse(list.GoodsIds, list.Amounts, list.ExtraIds))
         .Any(reward => Goods.IsStick(reward.GoodsId) && reward.ExtraId == cue.Id);
 
-    private void Expect(bool holds, string fault)
+    void Expect(bool holds, string fault)
     {
         if (!holds)
         {
@@ -275,7 +298,7 @@ public sealed class ShippedDataTests
         }
     }
 
-    private void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join('\n', faults));
+    void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join('\n', faults));
 
-    private sealed record GoodsList(string Table, string Row, string GoodsIds, string Amounts, string ExtraIds);
+    sealed record GoodsList(string Table, string Row, string GoodsIds, string Amounts, string ExtraIds);
 }

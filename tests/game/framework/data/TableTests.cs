@@ -6,7 +6,7 @@ namespace Pool.Tests.Framework;
 
 public sealed class TableTests
 {
-    private const string Header = "captions\nint,string,,float\nid,coinAmountMax,,BaseMissRate\n";
+    const string Header = "captions\nint,string,,float\nid,coinAmountMax,,BaseMissRate\n";
 
     [Fact]
     public void Cells_are_read_by_column_name()
@@ -65,7 +65,7 @@ public sealed class TableTests
         Assert.Equal([1, 2], Enumerable.Range(0, 100).Select(_ => users.GetRandomUser()!.Id).Distinct().Order());
     }
 
-    private static TestGame StartWith(string table, string text)
+    static TestGame StartWith(string table, string text)
     {
         var game = TestGame.Bare();
         Assets.Replace($"Assets/ConfigData/CSV/{table}.csv", new TextAsset(text));

@@ -69,7 +69,7 @@ public sealed partial class GameData
         data[pName ?? ""] is ValueType number ? Convert.ToInt64(number, CultureInfo.InvariantCulture) : 0;
 
     /// <summary>Happy coins and prestige gained, and golden coins spent, count towards the quests.</summary>
-    private async Task ReportToQuests(GoodsItemDataMgr goods, GoodsItemDataBean row, int amount)
+    async Task ReportToQuests(GoodsItemDataMgr goods, GoodsItemDataBean row, int amount)
     {
         if (amount <= 0)
         {
@@ -91,7 +91,7 @@ public sealed partial class GameData
         }
     }
 
-    private static CustomEventType? BalanceEventOf(GoodsItemDataMgr goods, GoodsItemDataBean? row) => row switch
+    static CustomEventType? BalanceEventOf(GoodsItemDataMgr goods, GoodsItemDataBean? row) => row switch
     {
         _ when goods.IsGoldenCoin(row) => CustomEventType.OnChangeCoin,
         _ when goods.IsDiamond(row) => CustomEventType.OnChangeDiamond,

@@ -3,8 +3,8 @@ namespace Pool.Framework;
 // What kind a goods is, by row or by id. Goods without a row are of no kind.
 public sealed partial class GoodsItemDataMgr
 {
-    private const int BaseMaterialClass = 1;
-    private const int ToolClass = 2;
+    const int BaseMaterialClass = 1;
+    const int ToolClass = 2;
 
     public bool IsGoldenCoin(GoodsItemDataBean? row) => row?.Type == "GoldenCoin";
     public bool IsGoldenCoin(int goodsId) => IsGoldenCoin(GetDataById(goodsId));

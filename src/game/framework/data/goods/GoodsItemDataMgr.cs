@@ -7,8 +7,8 @@ public sealed partial class GoodsItemDataMgr() : DataBaseMgr<GoodsItemDataMgr, G
 {
     public const string IconBasePath = "Assets/Textures/Common/Icon/";
 
-    private const int CommonRarity = 1;
-    private const float GlowAlpha = 0.157f;
+    const int CommonRarity = 1;
+    const float GlowAlpha = 0.157f;
 
     public Color Grey { get; } = new(0.56f, 0.55f, 0.66f, GlowAlpha);
     public Color Green { get; } = new(0.26f, 0.84f, 0.48f, GlowAlpha);
@@ -51,9 +51,9 @@ public sealed partial class GoodsItemDataMgr() : DataBaseMgr<GoodsItemDataMgr, G
         _ => Grey,
     };
 
-    private async Task<int> GetRarity(int goodsId, int extraId) =>
+    async Task<int> GetRarity(int goodsId, int extraId) =>
         IsStick(goodsId) ? await StickManager.GetStickRarity(extraId) : GetDataById(goodsId)?.Rarity ?? CommonRarity;
 
-    private async Task<Sprite?> LoadRowIcon(int goodsId, Func<GoodsItemDataBean, string> name) =>
+    async Task<Sprite?> LoadRowIcon(int goodsId, Func<GoodsItemDataBean, string> name) =>
         GetDataById(goodsId) is { } row ? await LoadIcon(name(row)) : null;
 }

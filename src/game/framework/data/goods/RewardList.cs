@@ -34,7 +34,7 @@ public static class RewardList
         }
     }
 
-    private static int NumberAt(IReadOnlyList<string> list, int index) =>
+    static int NumberAt(IReadOnlyList<string> list, int index) =>
         Cells.TryInt(list.ElementAtOrDefault(index), out var number)
             ? number
             : throw new FormatException($"The list \"{string.Join(' ', list)}\" has no number at position {index + 1}.");

@@ -11,10 +11,10 @@ public sealed partial class GameData : ManagerSingleton<GameData>
     /// <summary>Records that could not be read are kept under this key followed by 1, 2 and so on.</summary>
     public const string DamagedSaveName = SaveName + ".damaged";
 
-    private const int StartingHappyCoins = 200_000;
-    private const int StartingAvatarCount = 5;
+    const int StartingHappyCoins = 200_000;
+    const int StartingAvatarCount = 5;
 
-    private bool loaded;
+    bool loaded;
 
     public GameDataStruct data { get; set; } = new();
 
@@ -90,9 +90,9 @@ public sealed partial class GameData : ManagerSingleton<GameData>
         }
     }
 
-    private static string NewUserId() => Rng.NewGuid().ToString();
+    static string NewUserId() => Rng.NewGuid().ToString();
 
-    private static GameDataStruct? ReadStoredRecord()
+    static GameDataStruct? ReadStoredRecord()
     {
         var text = Prefs.GetString(SaveName, "");
         if (text is "" or "null")
@@ -115,7 +115,7 @@ public sealed partial class GameData : ManagerSingleton<GameData>
         }
     }
 
-    private static void KeepAside(string damagedText)
+    static void KeepAside(string damagedText)
     {
         var slot = 1;
         while (Prefs.HasKey(DamagedSaveName + slot) && Prefs.GetString(DamagedSaveName + slot, "") != damagedText)

@@ -9,9 +9,9 @@ namespace Pool.Framework;
 /// </summary>
 public abstract class NamedRecordMembers
 {
-    private const string NewcomerName = "台球新人";
+    const string NewcomerName = "台球新人";
 
-    private static readonly FrozenDictionary<string, FieldInfo> Members =
+    static readonly FrozenDictionary<string, FieldInfo> Members =
         typeof(NamedRecordMembers).GetFields().ToFrozenDictionary(member => member.Name);
 
     // Profile

@@ -7,7 +7,7 @@ namespace Pool.Framework;
 /// <summary>The stored form of the player's record: one line of pure ASCII JSON.</summary>
 public static class RecordJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsForNulls } },
@@ -20,7 +20,7 @@ public static class RecordJson
         JsonSerializer.Deserialize<GameDataStruct>(text, Options) ?? throw new JsonException("The text holds no record.");
 
     // A stored null counts as a member or a list entry that is missing, so that nothing in a record is ever null.
-    private static void KeepDefaultsForNulls(JsonTypeInfo type)
+    static void KeepDefaultsForNulls(JsonTypeInfo type)
     {
         foreach (var member in type.Properties)
         {

@@ -9,8 +9,8 @@ namespace Pool.Framework;
 /// </summary>
 public static class CsvTable
 {
-    private const int TypesLine = 1;
-    private const int NamesLine = 2;
+    const int TypesLine = 1;
+    const int NamesLine = 2;
 
     /// <summary>Appends the rows up to the first faulty line, which is named in an <see cref="InvalidDataException"/>.</summary>
     public static void ReadInto<TRow>(List<TRow> rows, string text)
@@ -39,7 +39,7 @@ public static class CsvTable
         }
     }
 
-    private static List<Column> ColumnsOf(Type rowType, string namesLine)
+    static List<Column> ColumnsOf(Type rowType, string namesLine)
     {
         var columns = new List<Column>();
         foreach (var (position, name) in namesLine.Split(',').Index().Where(cell => cell.Item != ""))
@@ -52,7 +52,7 @@ public static class CsvTable
         return columns;
     }
 
-    private static string[] CellsOf(string[] lines, int line, List<Column> columns)
+    static string[] CellsOf(string[] lines, int line, List<Column> columns)
     {
         var cells = lines[line].Split(',');
         return columns.Find(column => column.Position >= cells.Length) is { } missing
@@ -60,7 +60,7 @@ public static class CsvTable
             : cells;
     }
 
-    private static object? Parse(string cell, Type type) => Type.GetTypeCode(type) switch
+    static object? Parse(string cell, Type type) => Type.GetTypeCode(type) switch
     {
         TypeCode.String => cell,
         TypeCode.Int32 when int.TryParse(cell, CultureInfo.InvariantCulture, out var value) => value,
@@ -69,7 +69,7 @@ public static class CsvTable
         _ => null,
     };
 
-    private static InvalidDataException Fault(int lineIndex, string reason) => new($"line {lineIndex + 1}: {reason}");
+    static InvalidDataException Fault(int lineIndex, string reason) => new($"line {lineIndex + 1}: {reason}");
 
-    private sealed record Column(int Position, PropertyInfo Property);
+    sealed record Column(int Position, PropertyInfo Property);
 }

@@ -5,7 +5,7 @@ public abstract class DataBaseMgr<T, TRow>(string tablePath)
     where T : DataBaseMgr<T, TRow>, new()
     where TRow : class, IDataBean, new()
 {
-    private Task<List<TRow>>? load;
+    Task<List<TRow>>? load;
 
     static DataBaseMgr() => Statics.OnReset(() => instance = null);
 
@@ -36,7 +36,10 @@ public abstract class DataBaseMgr<T, TRow>(string tablePath)
     public virtual string GetLocalFilePath() => tablePath;
 
     /// <summary>The first row with that id.</summary>
-    public TRow? GetDataById(int id)
+    public TRow? GetDataById(int id) => (TRow?)_GetDataById(id);
+
+    /// <inheritdoc cref="GetDataById"/>
+    public IDataBean? _GetDataById(int id)
     {
         foreach (var row in dataArr)
         {
@@ -49,7 +52,7 @@ public abstract class DataBaseMgr<T, TRow>(string tablePath)
         return null;
     }
 
-    private async Task<List<TRow>> Read()
+    async Task<List<TRow>> Read()
     {
         var address = $"Assets/ConfigData/{GetLocalFilePath()}.csv";
         try

@@ -3,7 +3,7 @@ namespace Pool.Framework;
 /// <summary>The cues, and how each is obtained.</summary>
 public sealed class SticksDataMgr() : DataBaseMgr<SticksDataMgr, SticksDataBean>("CSV/Sticks")
 {
-    private enum Way
+    enum Way
     {
         GoldenCoin = 1,
         Diamond,

@@ -5,7 +5,7 @@ namespace Pool.Framework;
 
 /// <summary>
 /// Binds a field to the descendant of this name: the node itself, or its component of the field's type. A field called
-/// <c>ui_</c> plus the name needs no attribute. Declare it as <c>[AutoLink("Title")] private Label title = null!;</c>
+/// <c>ui_</c> plus the name needs no attribute. Declare it as <c>[AutoLink("Title")] Label title = null!;</c>
 /// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class AutoLinkAttribute(string name) : Attribute

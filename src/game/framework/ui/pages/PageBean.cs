@@ -130,7 +130,7 @@ internal sealed class PageBean(PageType pageType, OpenPageCallback openPageCallb
     {
         pageGo = page;
         window = page.Get<BaseWindow>();
-        UITools.NormalizeUI(page);
+        UIManager.NormalizeUI(page);
         if (afterLoading == Fate.Shown)
         {
             page.BringToFront();

@@ -27,6 +27,12 @@ public sealed partial class UIManager : Component
 
     public static void BringGoToFront(Node trans) => trans.BringToFront();
 
+    /// <summary>Makes a page cover its layer exactly.</summary>
+    public static void NormalizeUI(Node page) => page.Stretched().resetScale();
+
+    /// <summary>Makes a node a layer: drawn by its sorting order, with the tap effect on all that it holds.</summary>
+    public static void CreateCanvas(Node go, int sortingOrder) => go.With(new Layer(sortingOrder)).With<ScreenFX>();
+
     /// <summary>
     /// Shows a page in front of the others on its layer, then calls back. A page that must be loaded first is shown in a
     /// later frame; if it is closed meanwhile, it stays hidden but the callback still runs.
@@ -70,7 +76,9 @@ public sealed partial class UIManager : Component
     /// <summary>Places the bare match template under the manager's root, outside the page table.</summary>
     public void ShowGamePlay(PageOpenedCallback callback) => PlaceGamePlay(callback).Forget();
 
-    protected override void OnAttach()
+    protected override void OnAttach() => Init();
+
+    void Init()
     {
         foreach (var pageType in OpenPageCall.AllPages)
         {
@@ -91,7 +99,8 @@ public sealed partial class UIManager : Component
         UITools.AddChildToTarget(rootTrans, root);
         UITools.FillInCanvas(root);
         root.SiblingIndex = SetItemIndex(rootTrans, order);
-        return root.With(new Layer(order)).With<ScreenFX>();
+        CreateCanvas(root, order);
+        return root;
     }
 
     /// <summary>Where a layer belongs among its siblings. Effects lie there too; their names are not numbers.</summary>

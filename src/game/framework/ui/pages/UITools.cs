@@ -1,6 +1,6 @@
 namespace Pool.Framework;
 
-/// <summary>Placement steps for layers and pages.</summary>
+/// <summary>Placement steps for layers.</summary>
 public static class UITools
 {
     public static void AddChildToTarget(Node? target, Node? child, bool resetPlacement = true)
@@ -18,7 +18,4 @@ public static class UITools
     }
 
     public static void FillInCanvas(Node? node) => node?.Stretched();
-
-    /// <summary>Makes a page cover its layer exactly.</summary>
-    public static void NormalizeUI(Node page) => page.Stretched().resetScale();
 }
