@@ -8,6 +8,9 @@ sealed unsafe class GlCanvas : Canvas
 {
     const int ColourBits = 8, StencilBits = 8;
 
+    // For glyphs and passing layers. The engine keeps the sprites' textures within a budget of its own.
+    const long ScratchBytes = 24 << 20;
+
     readonly bool unpaced;
     SDL_GLContextState* gl;
     GRGlInterface? functions;
@@ -44,7 +47,6 @@ sealed unsafe class GlCanvas : Canvas
         }
         if (surface != null)
         {
-            context?.SetResourceCacheLimit(Renderer.PictureBudget);
             Renderer.Draw(surface.Canvas);
             context?.Flush(submit: true, synchronous: unpaced);
             SDL_GL_SwapWindow(Window.Handle);
@@ -77,6 +79,7 @@ sealed unsafe class GlCanvas : Canvas
         {
             return false;
         }
+        context.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(unpaced ? 0 : 1);
         var (width, height) = Window.Pixels;
         Fit(width, height);

@@ -24,6 +24,9 @@ static class FrameworkPictures
     [Picture("OfflineUI")]
     static TestGame Offline() => InTheHall().Open(PageType.OfflineUI);
 
+    [Picture("GamePlay")]
+    static TestGame BareGamePlay() => TestGame.Bare().Open(PageType.GamePlay);
+
     [Picture("TapEffect")]
     static TestGame Tap()
     {

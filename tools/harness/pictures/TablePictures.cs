@@ -1,3 +1,4 @@
+using Pool.Framework;
 using Pool.Presentation;
 using PoolGame;
 using PoolGame.D2;
@@ -46,6 +47,9 @@ static class TablePictures
 
     [Picture("Table-spin")]
     static TestGame Spin() => PlainMatch.Start().SetSpin(0.25f, 0.3f).Click(nameof(ContactPointButton));
+
+    [Picture("ContactPointUI")]
+    static TestGame SpinAsAPage() => PlainMatch.Start().Open(PageType.ContactPointUI);
 
     [Picture("Table-elevation")]
     static TestGame Elevation() =>
