@@ -9,9 +9,13 @@ public sealed partial class TestGame
     // Long enough for a page to load and open.
     const int FramesAfterClick = 12;
 
+    /// <summary>In tree order. Closed pages stay in the tree, and are most of it.</summary>
+    public static List<Node> ActiveNodes => CollectActive(Stage.Root, []);
+
     /// <summary>The labels that are drawn, covered or not, from back to front within each layer.</summary>
     public IEnumerable<Label> Labels =>
-        Stage.Root.GetAllInChildren<Label>().Where(label => label is { IsLive: true, Text: not "", Alpha: > 0 } && IsShown(label.Node));
+        ActiveNodes.Select(node => node.Get<Label>()).OfType<Label>()
+            .Where(label => label is { IsLive: true, Text: not "", Alpha: > 0 } && IsShown(label.Node));
 
     public IEnumerable<string> Texts => Labels.Select(label => label.ShownText);
 
@@ -26,7 +30,7 @@ public sealed partial class TestGame
 
     /// <summary>The active nodes that a target names.</summary>
     public IEnumerable<Node> FindAll(string target) => Labels.Where(label => label.ShownText == target).Select(label => label.Node)
-        .Concat(Stage.Root.Subtree().Where(node => node.ActiveInHierarchy && Names(target, node)));
+        .Concat(ActiveNodes.Where(node => Names(target, node)));
 
     public Node Find(string target) => FindAll(target).FirstOrDefault() ?? throw Stuck($"Nothing is called \"{target}\"");
 
@@ -95,6 +99,19 @@ public sealed partial class TestGame
     {
         Keyboard.Press(key);
         return Step();
+    }
+
+    static List<Node> CollectActive(Node node, List<Node> found)
+    {
+        found.Add(node);
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].ActiveSelf)
+            {
+                CollectActive(node.Children[i], found);
+            }
+        }
+        return found;
     }
 
     static bool Names(string target, Node node) =>

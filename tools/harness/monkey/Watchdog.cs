@@ -9,6 +9,7 @@ sealed class Watchdog(TestGame game)
     const int FramesBetweenLooks = 15;
     const int LongestWithoutInputSeconds = 30;
     const int LongestStallSeconds = 90;
+    const int LongestWaitForTurnSeconds = 900;
 
     static readonly FieldInfo[] Balances = [.. typeof(NamedRecordMembers).GetFields().Where(field => field.FieldType == typeof(long))];
 
@@ -24,10 +25,10 @@ sealed class Watchdog(TestGame game)
     public bool IsAtTable =>
         UIManager.instance.OpenPages.Where(page => page is not (PageType.PopupUI or PageType.AchievementPopupUI)).ToList() is [var only]
         && OpenPageCall.IsInMatch(only) && only != PageType.HowToPlay
-        && !(game.Match.IsGameControlActive && game.FindAll("arc_adjust_area").Any());
+        && !(game.Match.IsGameControlActive && TestGame.ActiveNodes.Exists(node => node.Name is "arc_adjust_area" or "btn_close_emoji"));
 
     /// <summary>The nodes that a click at their middle would reach.</summary>
-    public static IEnumerable<Node> Clickable() => Shown(Stage.Root)
+    public static IEnumerable<Node> Clickable() => TestGame.ActiveNodes
         .Where(node => node.Get<IClickHandler>() is not (null or Button { Interactable: false }) || node.Get<InputField>() != null
             || node.Get<Slider>() is { Interactable: true } || node.Get<PointerTrigger>() != null)
         .Where(node => HitTest.PressTarget(HitTest.At(node.WorldRect.Centre)) == node);
@@ -47,24 +48,13 @@ sealed class Watchdog(TestGame game)
     /// <summary>Waits for as long as a match is in play without wanting a shot; false if it ends or is covered first.</summary>
     public bool AwaitTurn()
     {
-        while (IsAtTable && !game.CanShoot)
+        for (int waited = 0; IsAtTable && !game.CanShoot;)
         {
+            // Turns that only ever time out move the match on, and so escape the look for a stall.
+            Count(ref waited, isStuck: true, LongestWaitForTurnSeconds, "The player has had no shot");
             Run(FramesBetweenLooks);
         }
         return IsAtTable;
-    }
-
-    static List<Node> Shown(Node node, List<Node>? found = null)
-    {
-        (found ??= []).Add(node);
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            if (node.Children[i].ActiveSelf)
-            {
-                Shown(node.Children[i], found);
-            }
-        }
-        return found;
     }
 
     void Look()
