@@ -1,7 +1,7 @@
 namespace Pool.Ladder;
 
 /// <summary>The strength of the next eight-ball opponent, and the player's run of ladder wins or losses.</summary>
-public class PVPEightBallManager : ManagerSingleton<PVPEightBallManager>
+public sealed class PVPEightBallManager : ManagerSingleton<PVPEightBallManager>
 {
     public const string PVPEightBallContinuousWinCountName = "PVPEightBallContinuousWinCount";
 
@@ -20,12 +20,12 @@ public class PVPEightBallManager : ManagerSingleton<PVPEightBallManager>
         _ => 10,
     };
 
-    public async Task ResetAILevel() => AILevel = DrawAILevel(await GetStage());
+    public async Task ResetAILevel() => AILevel = DrawAILevel(await TitleGradeManager.Instance.GetCurrentStage());
 
     /// <summary>The level shown on the opponent's card.</summary>
     public async Task<int> GetDummyUserPrestigeLevel()
     {
-        int factor = await GetStage() switch
+        int factor = await TitleGradeManager.Instance.GetCurrentStage() switch
         {
             1 => Draw(1, 2),
             2 => Draw(1, 3),
@@ -42,12 +42,6 @@ public class PVPEightBallManager : ManagerSingleton<PVPEightBallManager>
         int streak = GetContinuousWinData();
         Prefs.SetInt(PVPEightBallContinuousWinCountName, win ? Math.Max(streak, 0) + 1 : Math.Min(streak, 0) - 1);
         Prefs.Save();
-    }
-
-    static async Task<int> GetStage()
-    {
-        var grade = await TitleGradeManager.Instance.GetTitleGradeDataItemByScore(GameData.Instance.data.pvpScore);
-        return grade?.Stage ?? 1;
     }
 
     static int Draw(int lowest, int highest) => Rng.Range(lowest, highest + 1);

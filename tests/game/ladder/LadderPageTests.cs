@@ -58,6 +58,29 @@ public sealed class LadderPageTests
         Assert.False(game.Await(rewards.CanClaim(4)));
     }
 
+    [Fact]
+    public void A_win_is_worth_a_series_game_during_a_series_and_points_after_it()
+    {
+        using var game = TestGame.WithLadderScore(1199, 1, 1).Open(PageType.MatchPVPUI, 1.5f).See("胜场+1");
+        Assert.False(game.Sees("积分+100"));
+
+        game.FinishLadderGame(won: true).See("积分+100");
+    }
+
+    [Fact]
+    public void The_test_handlers_wait_for_the_playback_but_the_reset_does_not()
+    {
+        using var game = AtLadder(4999);
+        var page = game.Find<MatchPVPUI>();
+        page.OnBtnTestPromotionUpdateUp();
+        page.OnBtnTestPromotionUpdateUp();
+        Assert.Equal([1], game.Step(2).Record.titleGradePromotionWinData);
+
+        page.OnBtnTestReset();
+        game.RunUntil(() => page.canOperate).See("/5000");
+        Assert.Equal(4000, game.Record.pvpScore);
+    }
+
     static TestGame AtLadder(long score) => TestGame.WithLadderScore(score).Open(PageType.MatchPVPUI, 1.5f);
 
     static TestGame Change(TestGame game, Func<Task> change)

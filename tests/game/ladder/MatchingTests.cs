@@ -24,6 +24,37 @@ public sealed class MatchingTests
         Assert.Equal(1, TaskManager.Instance.GetCompleteAmountByClassification(TaskType.Daily, "ParticipatePvp"));
     }
 
+    [Theory]
+    [InlineData(0, new[] { 1, 2 }, new[] { 1, 2, 4 })]
+    [InlineData(2800, new[] { 9, 10 }, new[] { 18, 20, 27, 30 })]
+    [InlineData(5000, new[] { 10 }, new[] { 20, 30 })]
+    public void The_opponent_is_drawn_to_suit_the_stage(long score, int[] strengths, int[] shownLevels)
+    {
+        using var game = TestGame.WithLadderScore(score);
+        var drawn = Enumerable.Range(0, 100).Select(_ =>
+        {
+            game.Await(DummyOpponent.GenerateForEightBall());
+            return (PVPEightBallManager.Instance.AILevel, Global.dummyUser.prestigeLevel);
+        }).ToList();
+
+        Assert.Equal(strengths, drawn.Select(opponent => opponent.AILevel).Distinct().Order());
+        Assert.Equal(shownLevels, drawn.Select(opponent => opponent.prestigeLevel).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_streak_starts_again_when_the_luck_turns()
+    {
+        using var game = TestGame.Bare();
+        var manager = PVPEightBallManager.Instance;
+        int StreakAfter(char outcome)
+        {
+            manager.UpdateContinuousWinData(win: outcome == 'W');
+            return manager.GetContinuousWinData();
+        }
+
+        Assert.Equal([1, 2, -1, -2, 1], "WWLLW".Select(StreakAfter).ToList());
+    }
+
     [Fact]
     public void Cancelling_an_online_match_tells_the_peer_before_leaving_the_room()
     {

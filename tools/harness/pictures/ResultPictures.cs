@@ -13,6 +13,9 @@ static class ResultPictures
     [Picture("ResultPvpUI-lost")]
     static TestGame LadderLoss() => Player().DecideEightBall(won: false).Open(PageType.ResultPvpUI, Settled);
 
+    [Picture("ResultPvpUI-achievement")]
+    static TestGame NewStage() => TestGame.WithLadderScore(300).DecideEightBall(won: true).Open(PageType.ResultPvpUI, Settled);
+
     [Picture("ResultCommonUI")]
     static TestGame Rewards() => LadderWin().Click("下一步").Run(4);
 

@@ -9,6 +9,16 @@ public sealed class TitleGradeManager : ManagerSingleton<TitleGradeManager>
     /// <summary>The last stage that is left without a series.</summary>
     public const int ProtectStage = 2;
 
+    /// <summary>The classification of a row that is shown as stars.</summary>
+    public const int StarRow = 1;
+
+    public const int FullStars = 3;
+    public const int GamesToDecideSeries = 3;
+
+    // How the record writes a series game.
+    public const int SeriesWin = 1;
+    public const int SeriesLoss = -1;
+
     private const int LosslessStage = 1;
     private const int FirstSeriesStage = ProtectStage + 1;
 
@@ -16,12 +26,7 @@ public sealed class TitleGradeManager : ManagerSingleton<TitleGradeManager>
     private const int MasterStage = 7;
     private const int TopStage = 8;
 
-    private const int StarRow = 1;
     private const int PureScoreRow = 2;
-    private const int FullStars = 3;
-    private const int GamesToDecideSeries = 3;
-    private const int SeriesWin = 1;
-    private const int SeriesLoss = -1;
 
     /// <summary>The steps of the last change, for the ladder page to play.</summary>
     public List<ActionQueueItem> actionQueue = [];
@@ -35,6 +40,9 @@ public sealed class TitleGradeManager : ManagerSingleton<TitleGradeManager>
         var rows = await Rows();
         return rows.FirstOrDefault(row => score < 0 || (row.ScoreMin <= score && score <= TopOf(row)));
     }
+
+    /// <summary>The stage that the player's own score is in.</summary>
+    public Task<int> GetCurrentStage() => StageOf(Record.pvpScore);
 
     public async Task<int> GetMaxStage() => (await Rows()).LastOrDefault()?.Stage ?? 0;
 
@@ -101,7 +109,7 @@ public sealed class TitleGradeManager : ManagerSingleton<TitleGradeManager>
             return;
         }
 
-        int stage = await StageOf(Record.pvpScore);
+        int stage = await GetCurrentStage();
         int result = games > 0 ? SeriesWin : SeriesLoss;
         actionQueue.Clear();
         QueueSeriesStep(stage);
@@ -120,7 +128,7 @@ public sealed class TitleGradeManager : ManagerSingleton<TitleGradeManager>
     /// <summary>Puts a player of the two highest stages back to the start of the lower one.</summary>
     public async Task ResetTitleScore()
     {
-        if (await StageOf(Record.pvpScore) is MasterStage or TopStage)
+        if (await GetCurrentStage() is MasterStage or TopStage)
         {
             Record.pvpScore = await GetAppointedStageZeroStarMinScore(MasterStage);
         }

@@ -7,7 +7,6 @@ static class LadderProgressTemplate
 {
     const string Lit = "Lit";
     const string Burst = "Burst";
-    const int StarCount = 3;
     const float StarSize = 104;
     const float SlotSize = 88;
     const float MarksY = -228;
@@ -15,7 +14,7 @@ static class LadderProgressTemplate
 
     public static Node Stars() => Holder(
         "StarsUI",
-        Row(Space.Medium, Enumerable.Range(0, StarCount).Select(_ => Star())).Named("Stars").At(0, MarksY),
+        Row(Space.Medium, Enumerable.Range(0, TitleGradeManager.FullStars).Select(_ => Star())).Named("Stars").At(0, MarksY),
         Score(FontSize.Heading).At(0, ScoreY));
 
     public static Node PureScore() => Holder("PureScoreUI", Score(64).At(0, (MarksY + ScoreY) / 2 + Space.Small));

@@ -83,13 +83,13 @@ static class MatchPVPTemplate
                 Kit.OrnateHeading("获胜可得").Scaled(0.9f).At(0, 80),
                 Row(
                         0,
-                        Prize(Icons.Trophy, $"积分+{DuelResultUI.ScorePerGame}"),
+                        Prize(Icons.Trophy, "", "LadderPrizeText"),
                         Prize(Icons.Coin, $"金币+{ResultPvpUI.WinCoins}"),
                         Prize(Assets.Load<Sprite>(PrestigeIcon), $"声望+{ResultPvpUI.WinPrestige}"))
                     .At(0, -30))
             .At(0, -126),
         matchButton.At(0, -338));
 
-    static Node Prize(Sprite? icon, string text) =>
-        Column(Space.Tiny, Kit.Icon("", icon, 84), Text("", text, TextStyles.OverArt.OfSize(26))).Wide(140);
+    static Node Prize(Sprite? icon, string text, string textName = "") =>
+        Column(Space.Tiny, Kit.Icon("", icon, 84), Text(textName, text, TextStyles.OverArt.OfSize(26))).Wide(140);
 }

@@ -5,7 +5,6 @@ public sealed partial class MatchPVPUI
 {
     const float PauseSeconds = 0.5f;
     const float PauseBeforeNewStarsSeconds = 1;
-    const int LossesThatEndSeries = 3;
 
     /// <summary>The ladder's own list, so that a step played here is gone there too.</summary>
     List<ActionQueueItem> stageChangeActionQueue = [];
@@ -21,7 +20,7 @@ public sealed partial class MatchPVPUI
 
         // Some pairs of steps, such as a fall out of a stage, have no transition. The record always has the last word.
         await InitTitleGradeInfo();
-        int stage = await CurrentStage();
+        int stage = await Ladder.GetCurrentStage();
         if (stage != titleGradeStagePrev)
         {
             await PlayMedal(stage);
@@ -30,12 +29,10 @@ public sealed partial class MatchPVPUI
         canOperate = true;
     }
 
-    static async Task<int> CurrentStage() => (await Ladder.GetTitleGradeDataItemByScore(Record.pvpScore))?.Stage ?? 1;
-
     /// <summary>Brings in the medal and the progress as they stand.</summary>
     async Task Present()
     {
-        var entrance = PlayMedal(await CurrentStage());
+        var entrance = PlayMedal(await Ladder.GetCurrentStage());
         await InitTitleGradeInfo();
         await entrance;
         canOperate = true;
@@ -105,7 +102,7 @@ public sealed partial class MatchPVPUI
     {
         await ShowSeries(previous.promotionWinData);
         var setting = ShowSeries(current.promotionWinData);
-        if (current.promotionWinData.Count(game => game == PromotionProgressUI.Lost) >= LossesThatEndSeries)
+        if (current.promotionWinData.Count(game => game == TitleGradeManager.SeriesLoss) >= TitleGradeManager.GamesToDecideSeries)
         {
             UIManager.instance.OpenPage(PageType.PvpTitlePromotionFailUI);
         }

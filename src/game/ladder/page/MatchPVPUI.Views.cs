@@ -1,3 +1,5 @@
+using Pool.Modes;
+
 namespace Pool.Ladder;
 
 // Drawing the medal, the flag and the three views of progress.
@@ -9,7 +11,6 @@ public sealed partial class MatchPVPUI
     internal const string StarLost = "pvp_star_down";
 
     const int StagesPerFlag = 3;
-    const int StarRow = 1;
 
     int flagSkeletonDataAssetIndexPrev;
 
@@ -27,7 +28,7 @@ public sealed partial class MatchPVPUI
             SwitchLevelUpStatusUI(LevelUpStatusUI.PromotionProgressUI);
             promotionProgressUI.SetProgress(Record.titleGradePromotionWinData);
         }
-        else if (grade?.Classification == StarRow)
+        else if (grade?.Classification == TitleGradeManager.StarRow)
         {
             ShowStarsView();
             LightStars(grade.Star);
@@ -83,12 +84,14 @@ public sealed partial class MatchPVPUI
 
     public void SwitchLevelUpStatusUI(LevelUpStatusUI view)
     {
+        bool isSeries = view == LevelUpStatusUI.PromotionProgressUI;
         starsUI.SetActive(view == LevelUpStatusUI.StarsUI);
-        promotionProgressUI.SetActive(view == LevelUpStatusUI.PromotionProgressUI);
+        promotionProgressUI.SetActive(isSeries);
         pureScoreUI.SetActive(view == LevelUpStatusUI.PureScoreUI);
         if (Enum.IsDefined(view))
         {
-            promotionTip.SetActive(view == LevelUpStatusUI.PromotionProgressUI);
+            promotionTip.SetActive(isSeries);
+            ladderPrizeText.Text = isSeries ? "胜场+1" : $"积分+{DuelResultUI.ScorePerGame}";
         }
     }
 

@@ -12,6 +12,7 @@ public sealed partial class MatchPVPUI : BaseWindow
     [AutoLink("PromotionProgressUI")] PromotionProgressUI promotionProgressUI = null!;
     [AutoLink("PureScoreUI")] Node pureScoreUI = null!;
     [AutoLink("PromotionTip")] Node promotionTip = null!;
+    [AutoLink("LadderPrizeText")] Label ladderPrizeText = null!;
     [AutoLink("BtnReward")] Node btnReward = null!;
     [AutoLink("Medals")] Node medals = null!;
     [AutoLink("FlagSkeleton")] LadderFlag flagSkeleton = null!;

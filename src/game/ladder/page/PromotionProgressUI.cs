@@ -1,11 +1,11 @@
+using static Pool.Ladder.TitleGradeManager;
+
 namespace Pool.Ladder;
 
 /// <summary>A promotion series: a slot for each game, and the count of wins.</summary>
 public sealed class PromotionProgressUI : BaseWindow
 {
-    public const int Games = 5;
-    public const int Won = 1;
-    public const int Lost = -1;
+    public const int Games = 2 * GamesToDecideSeries - 1;
 
     internal const string WonState = "Item_success";
     internal const string LostState = "Item_lose";
@@ -23,7 +23,8 @@ public sealed class PromotionProgressUI : BaseWindow
         StopRoutines();
         count = 0;
         var slots = layoutProgress.Children;
-        percentText.Text = $"<color=#5EFF9D>{series.Take(slots.Count).Count(game => game == Won)}</color>/3";
+        int wins = series.Take(slots.Count).Count(game => game == SeriesWin);
+        percentText.Text = $"<color=#5EFF9D>{wins}</color>/{GamesToDecideSeries}";
         for (int i = 0; i < slots.Count; i++)
         {
             SetSlot(slots[i], series.ElementAtOrDefault(i), callback).Forget();
@@ -45,8 +46,8 @@ public sealed class PromotionProgressUI : BaseWindow
     {
         var (state, isShown) = game switch
         {
-            Won => (WonState, slot.Part(WonMark).ActiveSelf),
-            Lost => (LostState, slot.Part(LostMark).ActiveSelf),
+            SeriesWin => (WonState, slot.Part(WonMark).ActiveSelf),
+            SeriesLoss => (LostState, slot.Part(LostMark).ActiveSelf),
             _ => (EmptyState, false),
         };
 

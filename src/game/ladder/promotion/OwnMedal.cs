@@ -5,8 +5,5 @@ sealed class OwnMedal : Component
 {
     protected override void OnEnable() => Node.Require<Image>().Load(LoadMedal());
 
-    static async Task<Sprite?> LoadMedal() =>
-        await TitleGradeManager.Instance.GetTitleGradeDataItemByScore(GameData.Instance.data.pvpScore) is { } grade
-            ? LadderArt.Medal(grade.Stage)
-            : null;
+    static async Task<Sprite?> LoadMedal() => LadderArt.Medal(await TitleGradeManager.Instance.GetCurrentStage());
 }

@@ -17,7 +17,8 @@ public sealed class MatchPVPRankUI : RankListUI
     protected override long OwnScore => GameData.Instance.data.pvpScore;
 
     [Template("Assets/Prefabs/UI/MatchPVP/MatchPVPRankUI.prefab")]
-    static Node Build() => RankLook.Popup<MatchPVPRankItemUI>("赛季排行榜", [("段位", GradeX), ("积分", ScoreX)], Cells)
+    static Node Build() => RankLook
+        .Popup<MatchPVPRankItemUI, MatchPVPRankLoopScrollRect>("赛季排行榜", [("段位", GradeX), ("积分", ScoreX)], Cells)
         .With<MatchPVPRankUI>();
 
     static Node[] Cells()

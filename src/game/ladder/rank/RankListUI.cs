@@ -8,7 +8,7 @@ public abstract class RankListUI : BaseWindow
     [AutoLink("DataArea")] protected Node dataArea = null!;
     [AutoLink("LoadingText")] protected Label loadingText = null!;
     [AutoLink("SelfRankingItem")] protected RankItemUI selfRankingItem = null!;
-    [AutoLink("ScrollView")] protected RecyclingList scrollView = null!;
+    [AutoLink("ScrollView")] protected LoopScrollRect scrollView = null!;
 
     /// <summary>The manager's list; the page forgets it as it is hidden.</summary>
     public abstract PVPRankListMessage? RankInfo { get; protected set; }
@@ -40,8 +40,7 @@ public abstract class RankListUI : BaseWindow
         }
 
         RefreshSelfRankingItem(RankInfo!.playerRank);
-        scrollView.TotalCount = Math.Min(rows, MostRows);
-        scrollView.Refill();
+        scrollView.Init(Math.Min(rows, MostRows));
     }
 
     protected override void OnDisable() => RankInfo = null;

@@ -16,17 +16,19 @@ public static class RankLook
 
     /// <param name="columns">The captions of the list's own columns, and where they stand.</param>
     /// <param name="cells">Builds the list's own part of a row.</param>
-    public static Node Popup<TRow>(string title, (string Caption, float X)[] columns, Func<Node[]> cells)
+    public static Node Popup<TRow, TList>(string title, (string Caption, float X)[] columns, Func<Node[]> cells)
         where TRow : RankItemUI, new()
+        where TList : LoopScrollRect, new()
     {
         var row = new Template(typeof(TRow).Name, () => Row("", Surfaces.Raised, cells()).With<TRow>());
         var list = new RecyclingList(row, new Vector2(RowWidth, RowHeight), Space.Tiny) { Margin = Space.Tiny };
+        var scrollView = List("ScrollView", Axis.Vertical, list).Sized(Width, 592).WithScrollThumb().With<TList>();
         (string Caption, float X)[] captions = [("排名", RankX), ("玩家", NameX), .. columns];
         var data = Cover(
             "DataArea",
             Holder("", captions.Select(column => Text("", column.Caption, TextStyles.Caption).At(column.X, 0)))
                 .At(0, Height / 2 - Space.Tiny),
-            Kit.Well("", Width, 600, List("ScrollView", Axis.Vertical, list).Sized(Width, 592).WithScrollThumb()).At(0, 42),
+            Kit.Well("", Width, 600, scrollView).At(0, 42),
             Row("SelfRankingItem", Surfaces.Highlighted, cells()).Pinned(Anchors.Bottom).With<TRow>());
         var empty = Kit.EmptyState("", "").Renaming(Kit.EmptyLabel, "LoadingText");
         return Kit.Popup(title, (RankListUI page) => page.OnBtnClose(), Holder("", data, empty).Sized(Width, Height));

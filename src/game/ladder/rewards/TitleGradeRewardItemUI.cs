@@ -32,7 +32,7 @@ public sealed class TitleGradeRewardItemUI : BaseWindow
     public async Task<List<string[]>> GetRewardsData()
     {
         var row = (await TitleGradeRewardDataMgr.GetInstance()).GetDataById(titleGradeId);
-        return [Cells.Words(row?.Rewards), Cells.Words(row?.Amounts)];
+        return RewardColumns.Of(row?.Rewards ?? "", row?.Amounts ?? "");
     }
 
     public void OnBtnClaim() => claim.Run(async () =>
@@ -70,14 +70,12 @@ public sealed class TitleGradeRewardItemUI : BaseWindow
     async Task ShowRewards()
     {
         var lists = await GetRewardsData();
-        var (goods, amounts) = (lists[0], lists[1]);
-        if (goods.Length != amounts.Length)
+        if (lists is [var goods, var amounts] && goods.Length != amounts.Length)
         {
             Log.Warning("奖励数据个数不匹配，请核查");
-            goods = [];
+            lists = [];
         }
 
-        Reward[] rewards = [.. goods.Zip(amounts, (id, amount) => new Reward(Cells.Int(id), Cells.Int(amount)))];
-        await RewardReveal.AtOnce(rewardGroup, rewards, TileScale);
+        await RewardReveal.AtOnce(rewardGroup, RewardColumns.Read(lists), TileScale);
     }
 }

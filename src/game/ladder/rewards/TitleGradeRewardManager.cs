@@ -40,8 +40,7 @@ public sealed class TitleGradeRewardManager : ManagerSingleton<TitleGradeRewardM
 
     static async Task<List<TitleGradeRewardDataBean>> Rows() => (await TitleGradeRewardDataMgr.GetInstance()).dataArr;
 
-    static async Task<int> ReachedStage() =>
-        (await TitleGradeManager.Instance.GetTitleGradeDataItemByScore(Record.pvpScore))?.Stage ?? 0;
+    static Task<int> ReachedStage() => TitleGradeManager.Instance.GetCurrentStage();
 
     bool IsClaimable(int id, int reachedStage) => !IsClaimed(id) && reachedStage >= id;
 }

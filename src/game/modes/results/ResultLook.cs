@@ -59,7 +59,7 @@ public static class ResultLook
                 "",
                 Holder("", Wing(LeftWing, metal)).Scaled(-1, 1),
                 Wing(RightWing, metal),
-                Picture(Emblem, Texture($"crest_{metal}")).Sized(410, 340).At(0, 48),
+                Picture(Emblem, Texture($"crest_{metal}")).Sized(386, 320).At(0, 36),
                 Picture(Ribbon, ribbon).Sized(1010, 184).At(0, -126).Holding(verdict))
             .With(new Animator(Arrival(wingAngle, landing)) { Initial = Entrance });
     }

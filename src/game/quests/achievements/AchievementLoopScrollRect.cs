@@ -1,4 +1,4 @@
 namespace Pool.Quests;
 
 /// <summary>The list of <see cref="AchievementItemUI"/> rows.</summary>
-public sealed class AchievementLoopScrollRect : GoalScrollRect;
+public sealed class AchievementLoopScrollRect : LoopScrollRect;

@@ -46,12 +46,11 @@ public sealed class AchievementManager : ManagerSingleton<AchievementManager>
         RewardPayout.Show(rewards);
     });
 
-    public string GetDataItemDesc(AchievementDataBean row) =>
-        Goals.Describe(row.Desc, Util.FormatAmountByTenThousand(row.AAmount, lowerCase: true));
+    public string GetDataItemDesc(AchievementDataBean row) => Goals.Describe(row.Desc, Goals.Figure(row.AAmount));
 
     /// <summary>The goods ids and the amounts; empty for an unknown id.</summary>
     public async Task<List<string[]>> GetRewardsById(int id) =>
-        await FindRow(id) is { } row ? [Cells.Words(row.Rewards), Cells.Words(row.Amounts)] : [];
+        await FindRow(id) is { } row ? RewardColumns.Of(row.Rewards, row.Amounts) : [];
 
     public async Task<List<AchievementDataBean>> GetDataListByAParentClassification(AchievementTab tab) =>
         Goals.InDisplayOrder(await RowsOf(tab), row => IsClaimed(row.Id), CountOf, row => row.AAmount);

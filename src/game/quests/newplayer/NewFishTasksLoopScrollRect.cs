@@ -1,4 +1,4 @@
 namespace Pool.Quests;
 
 /// <summary>The list of <see cref="NewFishTasksItemUI"/> rows.</summary>
-public sealed class NewFishTasksLoopScrollRect : GoalScrollRect;
+public sealed class NewFishTasksLoopScrollRect : LoopScrollRect;

@@ -110,7 +110,7 @@ public sealed class NewFishTasksManager : ManagerSingleton<NewFishTasksManager>
     /// <summary>The goods ids, the amounts and the extra ids (none for an empty cell); empty for an unknown id.</summary>
     public async Task<List<string[]>> GetRewardsById(int id) =>
         (await NewFishTasksDataMgr.GetInstance()).GetDataById(id) is { } row
-            ? [Cells.Words(row.Rewards), Cells.Words(row.Amounts), Cells.Words(row.ExtraIds)]
+            ? RewardColumns.Of(row.Rewards, row.Amounts, row.ExtraIds)
             : [];
 
     public string FormatDesc(string desc, string replacement) => Goals.Describe(desc, replacement);

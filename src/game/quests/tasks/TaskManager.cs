@@ -131,7 +131,7 @@ public sealed partial class TaskManager : ManagerSingleton<TaskManager>
 
     /// <summary>The goods ids and the amounts as the table lists them; empty for an unknown id.</summary>
     public async Task<List<string[]>> GetRewardsById(TaskType type, int id) =>
-        await GetDataById(type, id) is { } row ? [Cells.Words(row.Rewards), Cells.Words(row.Amounts)] : [];
+        await GetDataById(type, id) is { } row ? RewardColumns.Of(row.Rewards, row.Amounts) : [];
 
     /// <summary>A reward list as it is granted: with a random PVE tool in place of each base gift box.</summary>
     public async Task<(string Rewards, string Amounts)> FormatRewards(string rewards, string amounts)

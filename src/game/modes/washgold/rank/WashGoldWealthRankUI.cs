@@ -17,8 +17,9 @@ public sealed class WashGoldWealthRankUI : RankListUI
     protected override long OwnScore => GameData.Instance.data.happyCoin;
 
     [Template("Assets/Prefabs/UI/WashGoldWealthRank/WashGoldWealthRankUI.prefab")]
-    static Node Build() =>
-        RankLook.Popup<WashGoldWealthRankItemUI>("财富排行榜", [("欢乐币", CoinsX + 80)], Cells).With<WashGoldWealthRankUI>();
+    static Node Build() => RankLook
+        .Popup<WashGoldWealthRankItemUI, WashGoldWealthRankLoopScrollRect>("财富排行榜", [("欢乐币", CoinsX + 80)], Cells)
+        .With<WashGoldWealthRankUI>();
 
     static Node[] Cells()
     {

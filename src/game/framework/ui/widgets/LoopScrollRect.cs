@@ -1,7 +1,7 @@
-namespace Pool.Quests;
+namespace Pool.Framework;
 
 /// <summary>Feeds the <see cref="RecyclingList"/> on its node, which pools the rows and tells each one its index.</summary>
-public abstract class GoalScrollRect : Component
+public abstract class LoopScrollRect : Component
 {
     public int totalCount { get; private set; } = -1;
 
