@@ -73,6 +73,16 @@ public class LadderJourney
     }
 
     [Fact]
+    public void Each_game_is_counted_in_the_save_that_its_result_page_makes()
+    {
+        using var game = AtLadder(0);
+        Concede(Concede(game));
+
+        var saved = RecordJson.Read(Prefs.GetString(GameData.SaveName, "{}"));
+        Assert.Equal(2, saved.newFishTasksCompletedData["PvpEightBallPlayCount"]);
+    }
+
+    [Fact]
     public void A_stage_reward_is_paid_once()
     {
         using var game = AtLadder(100);

@@ -50,16 +50,16 @@ public abstract partial class GamePlay2D
         switch (game.gameMode)
         {
             case Game.GAME_MODE_NET_PVP:
-                this.SwitchTo(PageType.ResultPvpUI);
                 AchievementManager.Instance.UpdateAchievementCompleteData("NormalEightBall", 1);
                 CountLadderGame();
+                this.SwitchTo(PageType.ResultPvpUI);
                 break;
             case Game.GAME_MODE_LOCAL_PVP:
                 this.SwitchTo(PageType.ResultSameScreenUI);
                 break;
             case Game.GAME_MODE_LOCAL_AI_PVP when Global.isFakePvp:
-                this.SwitchTo(PageType.ResultPvpUI);
                 CountLadderGame();
+                this.SwitchTo(PageType.ResultPvpUI);
                 break;
             case Game.GAME_MODE_LOCAL_AI_PVP:
                 this.SwitchTo(PageType.ResultEightBallUI);
@@ -67,6 +67,7 @@ public abstract partial class GamePlay2D
         }
     }
 
+    // Before the result page opens, since that page saves as it is shown.
     void CountLadderGame()
     {
         NewFishTasksManager.Instance.UpdateNewFishTasksCompleteData("PvpEightBallPlayCount", 1);
