@@ -49,6 +49,10 @@ public static class Assets
         return null;
     }
 
+    /// <summary>For an asset that the game cannot be without.</summary>
+    public static T Require<T>(string address) where T : class =>
+        Load<T>(address) ?? throw new FileNotFoundException($"The asset {address} is missing.");
+
     public static bool Exists(string address) => Fetch(address) != null;
 
     /// <summary>Parses all the art on a thread of its own, so that no page has to wait for that when it first opens.</summary>

@@ -18,6 +18,5 @@ public static class LadderArt
             ? await ResManager.Instance.LoadAssetAsync<Sprite>($"{GoodsItemDataMgr.IconBasePath}{info.Icon}.png")
             : null;
 
-    static Sprite Load(string name) => Assets.Load<Sprite>($"Assets/Textures/MatchPVP/{name}.png")
-        ?? throw new FileNotFoundException($"The ladder picture {name} is missing.");
+    static Sprite Load(string name) => Assets.Require<Sprite>($"Assets/Textures/MatchPVP/{name}.png");
 }

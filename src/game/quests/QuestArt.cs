@@ -43,6 +43,5 @@ public static class QuestArt
         _ => Icons.Star,
     };
 
-    static Sprite Load(string path) => Assets.Load<Sprite>($"Assets/Textures/{path}.png")
-        ?? throw new FileNotFoundException($"The picture {path} is missing.");
+    static Sprite Load(string path) => Assets.Require<Sprite>($"Assets/Textures/{path}.png");
 }

@@ -15,6 +15,5 @@ public static class Art
     /// <summary>The ground of a goods tile, from 1 (common) to 5 (the rarest).</summary>
     public static Sprite RarityFrame(int rarity) => Load($"Icon/square_card_bcg_{rarity}");
 
-    internal static Sprite Load(string path) => Assets.Load<Sprite>($"Assets/Textures/Common/{path}.png")
-        ?? throw new FileNotFoundException($"The shared picture {path} is missing.");
+    internal static Sprite Load(string path) => Assets.Require<Sprite>($"Assets/Textures/Common/{path}.png");
 }

@@ -14,6 +14,5 @@ sealed record ChapterLook(string Name, string Land)
     public static ChapterLook Of(int chapter) => All[chapter - 1];
 
     public static Sprite Texture(string name) =>
-        Assets.Load<Sprite>($"Assets/Textures/LevelChoose/{name}.png")
-        ?? throw new FileNotFoundException($"The level picture {name} is missing.");
+        Assets.Require<Sprite>($"Assets/Textures/LevelChoose/{name}.png");
 }

@@ -48,8 +48,7 @@ public static class ResultLook
         return Box(name, style, children).Sized(width, height);
     }
 
-    internal static Sprite Texture(string name) => Assets.Load<Sprite>($"Assets/Textures/Result/{name}.png")
-        ?? throw new FileNotFoundException($"The result picture {name} is missing.");
+    internal static Sprite Texture(string name) => Assets.Require<Sprite>($"Assets/Textures/Result/{name}.png");
 
     static Node Crest(string metal, Sprite ribbon, string text, TextStyle style, float wingAngle, Ease landing)
     {

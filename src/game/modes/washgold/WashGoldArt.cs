@@ -25,6 +25,5 @@ static class WashGoldArt
     };
 
     static Sprite Load(string name) =>
-        Assets.Load<Sprite>($"Assets/Textures/WashGold/{name}.png")
-        ?? throw new FileNotFoundException($"The wash-gold picture {name} is missing.");
+        Assets.Require<Sprite>($"Assets/Textures/WashGold/{name}.png");
 }

@@ -16,6 +16,5 @@ public static class HudArt
 
     public static Sprite Emoji(string name) => Load($"emoji_icons/emoji_{name}");
 
-    static Sprite Load(string name) => Assets.Load<Sprite>($"Assets/Textures/GamePlayPVPUI/{name}.png")
-        ?? throw new FileNotFoundException($"The match picture {name} is missing.");
+    static Sprite Load(string name) => Assets.Require<Sprite>($"Assets/Textures/GamePlayPVPUI/{name}.png");
 }

@@ -17,6 +17,5 @@ static class CuePageArt
     public static Sprite Aim => Load("aim");
     public static Sprite Spin => Load("spin");
 
-    static Sprite Load(string name) => Assets.Load<Sprite>($"Assets/Textures/CuePages/{name}.png")
-        ?? throw new FileNotFoundException($"The cue pages' picture {name} is missing.");
+    static Sprite Load(string name) => Assets.Require<Sprite>($"Assets/Textures/CuePages/{name}.png");
 }
