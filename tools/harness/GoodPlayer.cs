@@ -30,8 +30,20 @@ public static class GoodPlayer
         return best.Trial!;
     }
 
-    public static TrialShot Try(Game game, float degrees, float power) =>
-        new(degrees, power, game.tableState.Clone().ExecuteShot(game.StrokeOf(degrees, power)));
+    /// <summary>The stroke is only imagined, so trouble that the physics has with it is not the game's.</summary>
+    public static TrialShot Try(Game game, float degrees, float power)
+    {
+        var report = PhysicsLog.Error;
+        PhysicsLog.Error = null;
+        try
+        {
+            return new(degrees, power, game.tableState.Clone().ExecuteShot(game.StrokeOf(degrees, power)));
+        }
+        finally
+        {
+            PhysicsLog.Error = report;
+        }
+    }
 
     /// <summary>1 for a legal pot; below that, a firm legal contact is better than a soft one, and that than a foul.</summary>
     public static double RateLegalPot(Game game, TrialShot trial)

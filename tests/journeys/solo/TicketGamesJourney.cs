@@ -29,6 +29,20 @@ public class TicketGamesJourney
     }
 
     [Fact]
+    public void A_click_while_a_page_loads_opens_no_second_page()
+    {
+        using var game = TestGame.AtLeisureModes(tickets: 1).Run(1);
+        foreach (string card in new[] { "幸运一杆", "银币挑战" })
+        {
+            var pixel = Screen.ToPixel(game.Find(card).WorldRect.Centre);
+            Pointer.Down(pixel);
+            Pointer.Up(pixel);
+        }
+
+        Assert.False(game.See(PageType.LuckyShotPopupUI).Run(1).IsOpen(PageType.SilverCoinChallengePopupUI));
+    }
+
+    [Fact]
     public void A_lucky_shot_that_misses_pays_nothing_and_is_the_only_shot()
     {
         using var game = TestGame.AtLeisureModes(tickets: 1).Click("幸运一杆").Challenge(PageType.GamePlayLuckyShotUI);

@@ -97,6 +97,7 @@ internal sealed class PageBean(PageType pageType, OpenPageCallback openPageCallb
         Node page;
         PageOpenedCallback[] callbacks;
         isLoading = true;
+        var shield = RaiseShield();
         try
         {
             // Never within the caller's own frame, even if the template is at hand.
@@ -107,6 +108,7 @@ internal sealed class PageBean(PageType pageType, OpenPageCallback openPageCallb
         finally
         {
             isLoading = false;
+            shield?.Hidden().Destroy();
             callbacks = [.. waiting];
             waiting.Clear();
         }
@@ -123,6 +125,11 @@ internal sealed class PageBean(PageType pageType, OpenPageCallback openPageCallb
             Log.Guard(page, callback.Invoke);
         }
     }
+
+    /// <summary>The page that is being left takes no clicks meanwhile: a second one could start a second game.</summary>
+    Node? RaiseShield() => pageType is PageType.PopupUI or PageType.AchievementPopupUI
+        ? null
+        : Node.Create("LoadingShield").Stretched().With(new Layer((int)UIWindowType.Debug)).Blocking();
 
     static async Task NextFrame() => await Wait.NextFrame();
 
