@@ -31,7 +31,8 @@ public class MailManagerTests
     public void The_season_reward_needs_an_ended_season_and_the_first_rewarded_stage(bool ended, int overMinimum, bool isDue)
     {
         using var game = TestGame.WithPlayer(record => record.pvpSeasonFinishData[0] = ended);
-        game.Record.pvpScorePrevSeason = game.Await(TitleGradeManager.Instance.GetAppointedStageZeroStarMinScore(2)) + overMinimum;
+        long minimum = game.Await(TitleGradeManager.Instance.GetAppointedStageZeroStarMinScore(2));
+        game.Record.pvpScorePrevSeason = minimum + overMinimum;
         Assert.Equal(isDue, game.Await(MailManager.Instance.CanPVPRankRewardClaim()));
     }
 }

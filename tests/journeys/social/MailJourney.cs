@@ -25,6 +25,7 @@ public class MailJourney
         Assert.Equal($$"""{"openid":"{{game.Record.userId}}","name":{{JsonSerializer.Serialize("台球新人")}}}""", server.Calls[0].Body);
         Assert.Equal(["""{"id":"a"}""", """{"id":"b"}"""], server.Calls.Skip(1).Select(call => call.Body).Order());
         Assert.Equal("200", game.Find("CoinAmount").Require<Label>().Text);
+        Assert.Equal(200, RecordJson.Read(Prefs.GetString(GameData.SaveName, "{}")).goldenCoin);
 
         OpenMailbox(game.Restart(), server.Url).See("暂无邮件");
         Assert.Equal(200, game.Record.goldenCoin);
@@ -126,9 +127,23 @@ public class MailJourney
         Assert.Empty(EventStore.Load(game.ProfileDirectory).Mails);
     }
 
+    [Fact]
+    public void Goods_that_a_mail_cannot_give_are_passed_over()
+    {
+        const int Cue = 17;
+        using var game = TestGame.AtMainPage();
+        var cues = game.Record.sticks.ToList();
+        Deliver(game, new StoredMail("odd", "奖励", "", $"[[999,{Cue},1],[1,1,100]]"));
+        game.Click("BtnMails").Click("领取").See(PageType.RewardsToastUI).Run(1);
+
+        Assert.Equal(100, game.Record.goldenCoin);
+        Assert.Equal(cues, game.Record.sticks);
+    }
+
     static bool HasMailDot(TestGame game) => game.FindAll("BtnMails/RedDot").Any();
 
-    static void Deliver(TestGame game, params StoredMail[] mails) => new EventStore { Mails = [.. mails] }.Save(game.ProfileDirectory);
+    static void Deliver(TestGame game, params StoredMail[] mails) =>
+        new EventStore { Mails = [.. mails] }.Save(game.ProfileDirectory);
 
     static TestGame OpenMailbox(TestGame game, string serverUrl)
     {
@@ -140,7 +155,8 @@ public class MailJourney
     {
         if (call.Target == EventPaths.QueryMail)
         {
-            var mails = onServer.OrderBy(mail => mail.Key).Select(mail => new { _id = mail.Key, title = "礼物", content = mail.Value });
+            var mails = onServer.OrderBy(mail => mail.Key)
+                .Select(mail => new { _id = mail.Key, title = "礼物", content = mail.Value });
             return JsonSerializer.Serialize(new { code = 200, message = mails });
         }
 

@@ -18,6 +18,7 @@ public class ProfileJourney
         game.Host.Clipboard = " 一杆 清台\r\n";
         game.PressKey(Key.Paste).PressKey(Key.Enter).Step(2).See("4/20");
         Assert.Equal(2, game.Texts.Count(text => text == "<b>球王</b>"));
+        Assert.Equal("<b>球王</b>", RecordJson.Read(Prefs.GetString(GameData.SaveName, "{}")).nickname);
 
         game.Click("PageHome").See(PageType.MainUI).See("<b>球王</b>");
         Assert.False(game.IsOpen(PageType.PersonalInfoUI));

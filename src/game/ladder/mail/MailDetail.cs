@@ -35,6 +35,6 @@ public sealed class MailUpdateResponse
 {
     public int code { get; set; }
 
-    /// <summary>Any shape will do: by now the server has retired the mail, and the goods must not be lost over a remark.</summary>
+    /// <summary>Of any shape: the server has retired the mail, and its goods must not be lost over a remark.</summary>
     public object? message { get; set; }
 }

@@ -21,7 +21,7 @@ public sealed partial class MailManager
 
     public bool IsSeasonFinishedFromLocalData() => Record.pvpSeasonFinishData.GetValueOrDefault(Record.pvpSeasonPrev);
 
-    /// <summary>Pages await this before they ask for the reward. As no season ends, there is nothing to roll over first.</summary>
+    /// <summary>Pages await this before they ask for the reward. As no season ends, nothing is rolled over.</summary>
     public Task CheckSeasonFinished(Action? checkComplete = null)
     {
         checkComplete?.Invoke();
@@ -53,7 +53,9 @@ public sealed partial class MailManager
             _id = $"{Record.pvpSeasonPrev}{PVPRankMailPostfix}",
             title = "排位赛结算奖励",
             message = grade is null ? "领取上赛季排位赛段位奖励。" : $"你在上个赛季的段位是{grade.StageName}，领取奖励吧!",
-            content = reward is null ? null : JsonSerializer.Serialize(new[] { Cells.Ints(reward.Rewards), Cells.Ints(reward.Amounts) }),
+            content = reward is null
+                ? null
+                : JsonSerializer.Serialize(new[] { Cells.Ints(reward.Rewards), Cells.Ints(reward.Amounts) }),
             IsLocal = true,
         };
     }

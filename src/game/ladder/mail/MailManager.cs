@@ -3,7 +3,7 @@ using Pool.Frontend;
 
 namespace Pool.Ladder;
 
-/// <summary>Fetches and receives the event server's mails, reads their goods and keeps the read marks. Nothing here saves.</summary>
+/// <summary>Fetches and receives the server's mails, reads their goods and keeps the read marks. It never saves.</summary>
 public sealed partial class MailManager : ManagerSingleton<MailManager>
 {
     /// <summary>The mails on the page, in order. The page fills and trims it.</summary>
@@ -15,7 +15,8 @@ public sealed partial class MailManager : ManagerSingleton<MailManager>
 
     public void FetchMailList(Action<List<MailDetail>> success, Action? complete = null)
     {
-        Ask(EventServer.QueryMail, new { openid = Record.userId, name = Record.nickname }, Accept, "获取失败，请稍后重试", complete);
+        var request = new { openid = Record.userId, name = Record.nickname };
+        Ask(EventServer.QueryMail, request, Accept, "获取失败，请稍后重试", complete);
 
         bool Accept(string reply)
         {
@@ -61,8 +62,9 @@ public sealed partial class MailManager : ManagerSingleton<MailManager>
     {
         try
         {
-            var lists = JsonSerializer.Deserialize<JsonElement[]>(content ?? "")?.Take(2).Select(list => list.Deserialize<int[]>());
-            return lists?.ToArray() is [{ } ids, { } amounts] && ids.Length == amounts.Length ? [ids, amounts] : null;
+            var elements = JsonSerializer.Deserialize<JsonElement[]>(content ?? "") ?? [];
+            var lists = elements.Take(2).Select(list => list.Deserialize<int[]>()).ToArray();
+            return lists is [{ } ids, { } amounts] && ids.Length == amounts.Length ? [ids, amounts] : null;
         }
         catch (JsonException error)
         {

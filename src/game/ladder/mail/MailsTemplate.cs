@@ -31,19 +31,21 @@ static class MailsTemplate
         Envelope("IconLetterUnread", "letter_unread").Holding(Kit.RedDot(shown: true).At(-10, -28)),
         Envelope("IconLetterRead", "letter_read"),
         Envelope("IconLetterExpired", "letter_read").Greyed(),
-        Text("Title", "", TextStyles.Strong.Left()).Plain().Sized(370, 52).Pinned(Anchors.Left, 152, 22).With<LetterEllipsis>(),
+        Text("Title", "", TextStyles.Strong.Left()).Plain().With<LetterEllipsis>()
+            .Sized(370, 52).Pinned(Anchors.Left, 152, 22),
         Text("TimeLeft", "来自台球大厅", TextStyles.Caption.Left()).Pinned(Anchors.Left, 152, -28))
         .With<MailTabUI>().Pressable((MailTabUI tab) => tab.OpenMail());
 
     static Node[] Inbox()
     {
-        var envelopes = Laid(new LineLayout(Axis.Vertical, Space.Small) { Padding = Space.Small }).Named("ScrollContentEnvelopes");
+        const float Width = TabWidth + 2 * Space.Small;
+        var envelopes = Laid(new LineLayout(Axis.Vertical, Space.Small) { Padding = Space.Small });
         return
         [
             Kit.SectionHeading("收件箱", "MailAmount").Pinned(Anchors.TopLeft, Space.Large, -28),
             Cover(
                 "TabsFull",
-                Kit.Well("", TabWidth + 2 * Space.Small, 640, Kit.ScrollArea("", TabWidth + 2 * Space.Small, 632, envelopes)).At(0, 25),
+                Kit.Well("", Width, 640, Kit.ScrollArea("", Width, 632, envelopes.Named("ScrollContentEnvelopes"))).At(0, 25),
                 Kit.PrimaryButton("BtnClaimAll", "一键领取", (MailsUI page) => page.ClaimAllMails()).Pinned(Anchors.Bottom, 0, 26)),
             Kit.EmptyState("TabsEmpty", "暂无邮件"),
         ];
@@ -56,7 +58,8 @@ static class MailsTemplate
             Text("MailTitle", "", TextStyles.Strong.OfSize(FontSize.Title).Left().In(Palette.Ink))
                 .Sized(820, 80).Pinned(Anchors.TopLeft, TextLeft, -62).ForPlayerName(),
             Kit.ScrollArea("", TextWidth + 20, 326, body).Pinned(Anchors.TopLeft, TextLeft - 10, -186),
-            Text("MailFrom", "台球大厅 敬上", TextStyles.Strong.Right().In(Palette.Walnut)).Pinned(Anchors.BottomRight, -TextLeft, 44));
+            Text("MailFrom", "台球大厅 敬上", TextStyles.Strong.Right().In(Palette.Walnut))
+                .Pinned(Anchors.BottomRight, -TextLeft, 44));
         return Cover(
             "ContentFull",
             paper.Pinned(Anchors.Top, 0, -Space.Medium),
@@ -73,7 +76,8 @@ static class MailsTemplate
         200,
         Text("", "附\n件", TextStyles.Strong.In(Palette.Gold)).Pinned(Anchors.Left, 30),
         Text("NoRewards", "这封邮件没有附件", TextStyles.Body.In(Palette.Muted)),
-        Kit.ScrollArea("", 776, 190, Row(Space.Small).Named("LayoutRewards"), Axis.Horizontal).Pinned(Anchors.Right, -Space.Small));
+        Kit.ScrollArea("", 776, 190, Row(Space.Small).Named("LayoutRewards"), Axis.Horizontal)
+            .Pinned(Anchors.Right, -Space.Small));
 
     static Node EmptyMailbox() => Holder(
         "ContentEmpty",

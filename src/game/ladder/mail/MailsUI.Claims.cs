@@ -19,7 +19,7 @@ public sealed partial class MailsUI
             return;
         }
 
-        var rewards = RewardsIn(mail.content);
+        var rewards = await RewardsIn(mail.content);
         RewardsToastManager.Instance.AddReward(rewards);
         await RewardPayout.Grant(rewards, () => MarkIfSeasonMail(mailId));
         await RewardPayout.Announce(rewards);

@@ -106,7 +106,7 @@ public sealed partial class MailsUI : BaseWindow
         await InitRewards(mail.content);
     }
 
-    public Task InitRewards(string? content) => ShowRewards(RewardsIn(content));
+    public async Task InitRewards(string? content) => await ShowRewards(await RewardsIn(content));
 
     public Task InitRewards(IReadOnlyList<string> goodsIds, IReadOnlyList<string> amounts) =>
         ShowRewards([.. RewardList.Read(goodsIds, amounts, null)]);
@@ -137,8 +137,13 @@ public sealed partial class MailsUI : BaseWindow
 
     protected override void OnDisable() => showing++;
 
-    static List<Reward> RewardsIn(string? content) =>
-        Mails.FormatRewardInfo(content) is [var goodsIds, var amounts] ? Pair(goodsIds, amounts) : [];
+    /// <summary>Without unknown goods, and without cues: a mail has no way to say which cue it means.</summary>
+    static async Task<List<Reward>> RewardsIn(string? content)
+    {
+        var goods = await GoodsItemDataMgr.GetInstance();
+        var listed = Mails.FormatRewardInfo(content) is [var goodsIds, var amounts] ? Pair(goodsIds, amounts) : [];
+        return listed.FindAll(reward => goods.GetDataById(reward.GoodsId) is { } row && !goods.IsStick(row));
+    }
 
     static List<Reward> Pair(int[] goodsIds, int[] amounts) => [.. goodsIds.Zip(amounts, (id, amount) => new Reward(id, amount))];
 

@@ -81,11 +81,11 @@ static class PersonalInfoTemplates
             Text("", "声望等级", TextStyles.Display.Left().OfSize(66)).At(-280, 44),
             Text("", "参加排位赛和洗金模式可获得声望\n提升等级，解锁新模式与称号奖励", TextStyles.Caption.Left().In(Palette.Text)).At(-280, -54));
         var counter = Text("TextLength", "", TextStyles.Caption.Right()).Pinned(Anchors.Right, -Space.Medium);
+        var portrait = Kit.Avatar("IconAvatar", 84).Pinned(Anchors.Left, Space.Medium);
         return Cover(
             "PanelInfoUI",
             banner.At(0, 133),
-            InfoRow("昵称", "BtnEditName", Field("Nickname", 130, Kit.Avatar("IconAvatar", 84).Pinned(Anchors.Left, Space.Medium)),
-                panel => panel.OnBtnEditName()).At(0, -153),
+            InfoRow("昵称", "BtnEditName", Field("Nickname", 130, portrait), panel => panel.OnBtnEditName()).At(0, -153),
             InfoRow("个人签名", "BtnEditSign", Field("Signdesc", Space.Medium, counter), panel => panel.OnBtnEditSign()).At(0, -337))
             .FadingIn().With<PersonalInfoPanelInfoUI>();
     }

@@ -66,7 +66,9 @@ static class PrestigeLook
         Status("BtnFuture", Icons.Lock, "未达成"),
     ];
 
-    static Node Status(string name, Sprite icon, string text) =>
-        Box(name, Surfaces.Groove, Row(Space.Tiny, Kit.Icon("", icon, 42), Text("", text, TextStyles.Caption with { Bold = true })))
-            .Sized(Kit.SmallButton).OnClick((PrestigeCardUI card) => card.OnBtnClaim()).Hidden();
+    static Node Status(string name, Sprite icon, string text) => Box(
+        name,
+        Surfaces.Groove,
+        Row(Space.Tiny, Kit.Icon("", icon, 42), Text("", text, TextStyles.Caption with { Bold = true })))
+        .Sized(Kit.SmallButton).OnClick((PrestigeCardUI card) => card.OnBtnClaim()).Hidden();
 }

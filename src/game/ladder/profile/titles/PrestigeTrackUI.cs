@@ -1,6 +1,6 @@
 namespace Pool.Ladder;
 
-/// <summary>The prestige level, the way to the next title and the title cards, on the trees of <see cref="PrestigeLook"/>.</summary>
+/// <summary>The level, the way to the next title and the title cards, as built by <see cref="PrestigeLook"/>.</summary>
 /// <param name="levelPrefix">What stands before the level's number.</param>
 /// <param name="layoutDelayFrames">When the row of points is laid out again.</param>
 public abstract class PrestigeTrackUI(string levelPrefix, int layoutDelayFrames) : BaseWindow
