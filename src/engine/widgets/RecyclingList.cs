@@ -13,7 +13,7 @@ public interface IScrollCell
 public sealed class RecyclingList(Template cell, Vector2 cellSize, float gap, int perLine = 1) : Component
 {
     readonly Dictionary<int, Node> shown = [];
-    readonly Stack<Node> spare = new();
+    readonly Stack<Node> pool = new();
 
     /// <summary>Raised after the cell's own components were told, for a page that fills its cells itself.</summary>
     public event Action<Node, int>? CellShown;
@@ -79,22 +79,34 @@ public sealed class RecyclingList(Template cell, Vector2 cellSize, float gap, in
             if (index < first || index >= end)
             {
                 shown.Remove(index);
-                node.Get<IScrollCell>()?.ScrollCellReturn();
-                node.SetActive(false);
-                spare.Push(node);
+                ReturnObject(node);
             }
         }
     }
 
     void Show(int index)
     {
-        var node = shown[index] = spare.TryPop(out var kept) ? kept : cell.Instantiate(View.Content);
+        var node = shown[index] = GetObject();
         float along = Margin + index / perLine * Pitch + cellSize[Along] / 2;
         float across = (index % perLine - (perLine - 1) / 2f) * (cellSize[1 - Along] + gap);
         bool isVertical = View.Axis == Axis.Vertical;
         node.Pinned(isVertical ? Anchors.Top : Anchors.Left).Pivoted(Anchors.Centre).Sized(cellSize)
             .At(isVertical ? new Vector2(across, -along) : new Vector2(along, -across))
             .SetActive(true);
+        ProvideData(node, index);
+    }
+
+    Node GetObject() => pool.TryPop(out var kept) ? kept : cell.Instantiate(View.Content);
+
+    void ReturnObject(Node node)
+    {
+        node.Get<IScrollCell>()?.ScrollCellReturn();
+        node.SetActive(false);
+        pool.Push(node);
+    }
+
+    void ProvideData(Node node, int index)
+    {
         node.Get<IScrollCell>()?.ScrollCellIndex(index);
         CellShown?.Invoke(node, index);
     }

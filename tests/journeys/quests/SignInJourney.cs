@@ -64,7 +64,9 @@ public class SignInJourney
         game.Click(Cards()[1]);
         Assert.Equal((2, 100), (DailyBonusMonthMgr.chosenDay, game.Record.goldenCoin));
 
-        game.Click(Cards()[0]).Click("确定").Click(Cards()[0]).Click(Cards()[1]).Click(Kit.BackButton).Click("每月签到");
+        Assert.Empty(game.FindAll("SignChecked"));
+        Assert.Single(game.Click(Cards()[0]).Click("确定").FindAll("SignChecked"));
+        game.Click(Cards()[0]).Click(Cards()[1]).Click(Kit.BackButton).Click("每月签到");
         Assert.False(game.IsOpen(PageType.RewardsToastUI));
         Assert.Equal(200, game.Restart().Record.goldenCoin);
 

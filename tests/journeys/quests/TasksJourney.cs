@@ -96,6 +96,37 @@ public class TasksJourney
         Assert.False(game.Sees("免费赢球杆"));
     }
 
+    [Fact]
+    public void Moving_the_stamps_back_counts_as_a_new_day_and_shortens_the_period()
+    {
+        using var game = TestGame.AtMainPage().Click("新手任务").See(PageType.NewFishTasksUI);
+        long end = game.Record.newFishTasksFinishTime;
+
+        game.Find<NewFishTasksUI>().OnBtnTestNextDay();
+        game.See(PageType.DailyBonusNewFishUI).Run(1).PassSignIns();
+        Assert.Equal(2, game.Record.newFishTasksLoginDays);
+        Assert.Equal(end - NewFishTasksManager.Day, game.Record.newFishTasksFinishTime);
+    }
+
+    [Theory]
+    [InlineData(TaskType.Main, "scroll_view_panel_main")]
+    [InlineData(TaskType.Activity, "scroll_view_panel_activity")]
+    public void The_panels_that_no_page_shows_list_their_own_tasks(TaskType type, string listName)
+    {
+        using var game = TestGame.AtMainPage().Click("任务").Run(0.5f);
+        var table = type == TaskType.Main
+            ? game.Await(TaskMainDataMgr.GetInstance()).dataArr
+            : game.Await(TaskActivityDataMgr.GetInstance()).dataArr;
+        table.Add(new() { Id = 90, Classification = "Login", Desc = "登录$天", Amount = 9, Rewards = "1", Amounts = "5" });
+        var rows = Ui.Column(0);
+        var panel = Ui.Holder("", Kit.ScrollArea(listName, 1600, 600, rows));
+        game.Find<TasksUI>().Node.Holding(
+            type == TaskType.Main ? panel.With<PanelMainTaskUI>() : panel.With<PanelActivityTaskUI>());
+
+        game.See("登录9天");
+        Assert.Equal([(type, 90)], rows.GetAllInChildren<TaskItemUI>().Select(row => (row.taskType, row.taskId)));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(10, 138.5f)]

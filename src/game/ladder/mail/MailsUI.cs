@@ -3,7 +3,7 @@ using Pool.Quests;
 namespace Pool.Ladder;
 
 /// <summary>The mailbox: a list of envelopes beside the chosen letter. Every showing fetches the list anew.</summary>
-public sealed partial class MailsUI : BaseWindow
+public sealed partial class MailsUI : BalancesWindow
 {
     public const string NoTitle = "系统邮件";
 
@@ -13,8 +13,6 @@ public sealed partial class MailsUI : BaseWindow
     [AutoLink("MailFrom")] public Label mailFrom = null!;
     [AutoLink("MailTime")] public Label mailTime = null!;
 
-    [AutoLink("CoinAmount")] Label coinAmount = null!;
-    [AutoLink("DiamondAmount")] Label diamondAmount = null!;
     [AutoLink("ScrollContentEnvelopes")] Node scrollContentEnvelopes = null!;
     [AutoLink("LayoutRewards")] Node layoutRewards = null!;
     [AutoLink("NoRewards")] Node noRewards = null!;
@@ -55,10 +53,6 @@ public sealed partial class MailsUI : BaseWindow
         contentFull.SetActive(!show);
         tabsFull.SetActive(!show);
     }
-
-    public void RefreshCoin() => coinAmount.Text = $"{GameData.Instance.data.goldenCoin}";
-
-    public void RefreshDiamond() => diamondAmount.Text = $"{GameData.Instance.data.diamond}";
 
     public void ScrollToTop() => Rewind(scrollContentEnvelopes);
 
@@ -115,10 +109,8 @@ public sealed partial class MailsUI : BaseWindow
 
     protected override void OnCreate()
     {
-        AutoLinkUI();
+        base.OnCreate();
         this.Listen(CustomEventType.OnChangeMailTab, OnChooseTab);
-        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
-        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
     }
 
     protected override void OnEnable()

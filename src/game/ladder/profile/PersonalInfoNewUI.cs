@@ -1,12 +1,10 @@
 namespace Pool.Ladder;
 
 /// <summary>The profile page: the name card beside an info tab and a title tab.</summary>
-public sealed class PersonalInfoNewUI : BaseWindow
+public sealed class PersonalInfoNewUI : BalancesWindow
 {
     [AutoLink("WorkCardUI")] public PersonalInfoWorkCardUI workCardUI = null!;
 
-    [AutoLink("CoinAmount")] Label coinAmount = null!;
-    [AutoLink("DiamondAmount")] Label diamondAmount = null!;
     [AutoLink("TabInfoActive")] Node tabInfoActive = null!;
     [AutoLink("TabInfoInactive")] Node tabInfoInactive = null!;
     [AutoLink("TabTitleActive")] Node tabTitleActive = null!;
@@ -39,10 +37,6 @@ public sealed class PersonalInfoNewUI : BaseWindow
 
     public void OnBtnHome() => OnBtnBack();
 
-    public void RefreshCoin() => coinAmount.Text = $"{GameData.Instance.data.goldenCoin}";
-
-    public void RefreshDiamond() => diamondAmount.Text = $"{GameData.Instance.data.diamond}";
-
     public async Task RefreshRedDot() => tabTitleRedDot.SetActive(await PrestigeManager.Instance.HasCanClaime());
 
     public void OnPrestigeTitleRewardClaimed()
@@ -54,9 +48,7 @@ public sealed class PersonalInfoNewUI : BaseWindow
 
     protected override void OnCreate()
     {
-        AutoLinkUI();
-        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
-        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
+        base.OnCreate();
         this.Listen(CustomEventType.OnPrestigeTitleRewardClaimed, OnPrestigeTitleRewardClaimed);
     }
 
@@ -65,8 +57,7 @@ public sealed class PersonalInfoNewUI : BaseWindow
     async Task Enter()
     {
         SoundManager.Instance.PlaySwitchPage();
-        EventCenter.Broadcast(CustomEventType.OnChangeCoin);
-        EventCenter.Broadcast(CustomEventType.OnChangeDiamond);
+        BroadcastBalances();
         _OnTabInfo();
         await PrestigeManager.Instance.CheckPrestigeTitleLevelUpPopup();
         await RefreshRedDot();

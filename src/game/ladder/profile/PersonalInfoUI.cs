@@ -54,8 +54,7 @@ public sealed class PersonalInfoUI() : PrestigeTrackUI(levelPrefix: "等级:", L
     {
         SoundManager.Instance.PlaySwitchPage();
         GameData.Instance.SetUserAvatar(iconAvatar, GameData.Instance.data.avatarIndex);
-        EventCenter.Broadcast(CustomEventType.OnChangeCoin);
-        EventCenter.Broadcast(CustomEventType.OnChangeDiamond);
+        BalancesWindow.BroadcastBalances();
         EventCenter.Broadcast(CustomEventType.OnChangeSignDesc);
         EventCenter.Broadcast(CustomEventType.OnChangeNickName);
         base.OnEnable();

@@ -17,17 +17,25 @@ public sealed class AchievementUI : BaseWindow
     public async Task RefreshPanels()
     {
         panelEmpty.SetActive(false);
-        await ShowTab();
+        await ShowTab(ButtonOf(achievements.tab));
         await RefreshTabRedDot(achievements.tab);
     }
 
-    public void OnTabCareer() => OnTab(AchievementTab.Career);
+    public void OnTabCareer() => OnTab(AchievementTab.Career, _OnTabCareer);
 
-    public void OnTabSport() => OnTab(AchievementTab.Sport);
+    public void OnTabSport() => OnTab(AchievementTab.Sport, _OnTabSport);
 
-    public void OnTabCollection() => OnTab(AchievementTab.Collection);
+    public void OnTabCollection() => OnTab(AchievementTab.Collection, _OnTabCollection);
 
-    public void OnTabEntertainment() => OnTab(AchievementTab.Entertainment);
+    public void OnTabEntertainment() => OnTab(AchievementTab.Entertainment, _OnTabEntertainment);
+
+    public Task _OnTabCareer() => ShowTab(tabCareer);
+
+    public Task _OnTabSport() => ShowTab(tabSport);
+
+    public Task _OnTabCollection() => ShowTab(tabCollection);
+
+    public Task _OnTabEntertainment() => ShowTab(tabEntertainment);
 
     public void SwitchTab(Node chosen)
     {
@@ -37,8 +45,13 @@ public sealed class AchievementUI : BaseWindow
         }
     }
 
-    public async Task RefreshTabRedDot(AchievementTab tab) =>
-        ButtonOf(tab).Part(Kit.RedDotName).SetActive(await achievements.HasCanClaim(tab));
+    public Task RefreshTabCareerRedDot() => RefreshTabRedDot(AchievementTab.Career);
+
+    public Task RefreshTabSportRedDot() => RefreshTabRedDot(AchievementTab.Sport);
+
+    public Task RefreshTabCollectionRedDot() => RefreshTabRedDot(AchievementTab.Collection);
+
+    public Task RefreshTabEntertainmentRedDot() => RefreshTabRedDot(AchievementTab.Entertainment);
 
     public void OnBtnBack()
     {
@@ -65,27 +78,29 @@ public sealed class AchievementUI : BaseWindow
     {
         SoundManager.Instance.PlaySwitchPage();
         RefreshPanels().Forget();
-        foreach (var tab in Enum.GetValues<AchievementTab>())
-        {
-            await RefreshTabRedDot(tab);
-        }
-
+        await RefreshTabCareerRedDot();
+        await RefreshTabSportRedDot();
+        await RefreshTabCollectionRedDot();
+        await RefreshTabEntertainmentRedDot();
         await PrestigeManager.Instance.CheckPrestigeTitleLevelUpPopup();
     }
 
-    void OnTab(AchievementTab tab)
+    void OnTab(AchievementTab tab, Func<Task> show)
     {
         SoundManager.Instance.PlayBtnClick();
         if (achievements.tab != tab)
         {
             achievements.tab = tab;
-            ShowTab().Forget();
+            show().Forget();
         }
     }
 
-    Task ShowTab()
+    async Task RefreshTabRedDot(AchievementTab tab) =>
+        ButtonOf(tab).Part(Kit.RedDotName).SetActive(await achievements.HasCanClaim(tab));
+
+    Task ShowTab(Node button)
     {
-        SwitchTab(ButtonOf(achievements.tab));
+        SwitchTab(button);
         return achievementPanelContentUI.Refresh();
     }
 

@@ -63,6 +63,9 @@ public sealed class DailyBonusMonthItemUI : BaseWindow
         if (await DailyBonusMonthMgr.Claim(day) is { Count: > 0 } rewards)
         {
             RewardPayout.Show(rewards);
+
+            // The page's detail was drawn for the tap, before the day was signed.
+            EventCenter.Broadcast(CustomEventType.OnChooseMonthlyBonusItem);
         }
 
         SetClaimStatus();

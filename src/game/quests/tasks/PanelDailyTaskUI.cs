@@ -17,9 +17,21 @@ public sealed class PanelDailyTaskUI : PanelTaskBaseUI
     SubTab daily = null!;
     SubTab weekly = null!;
 
-    public void OnTabDaily() => OnTab(daily);
+    public void OnTabDaily() => OnTab(daily, _OnTabDaily);
 
-    public void OnTabWeekly() => OnTab(weekly);
+    public void OnTabWeekly() => OnTab(weekly, _OnTabWeekly);
+
+    public Task _OnTabDaily() => Show(daily);
+
+    public Task _OnTabWeekly() => Show(weekly);
+
+    public Task RefreshDailyTab() => RefreshCount(daily);
+
+    public Task RefreshWeeklyTab() => RefreshCount(weekly);
+
+    public Task RefreshDailyTabRedDot() => RefreshRedDot(daily);
+
+    public Task RefreshWeeklyTabRedDot() => RefreshRedDot(weekly);
 
     public void OnTaskDailyItemClaimed() => RefreshAfterClaim(daily).Forget();
 
@@ -46,30 +58,35 @@ public sealed class PanelDailyTaskUI : PanelTaskBaseUI
     {
         await tab.Bar.Refresh();
         await RefreshTaskItems(tab.Type, tab.List);
-        await RefreshButton(tab);
+        await RefreshCount(tab);
+        await RefreshRedDot(tab);
     }
 
-    static async Task RefreshButton(SubTab tab)
+    static async Task RefreshCount(SubTab tab)
     {
         var tasks = TaskManager.Instance;
         tab.Claimed.Text = $"{tasks.GetClaimedItemsAmount(tab.Type)}";
         tab.Total.Text = $"/{await tasks.GetTotalItemsAmount(tab.Type)}";
-        tab.Button.Part(Kit.RedDotName).SetActive(await tasks.HasReward(tab.Type));
     }
+
+    static async Task RefreshRedDot(SubTab tab) =>
+        tab.Button.Part(Kit.RedDotName).SetActive(await TaskManager.Instance.HasReward(tab.Type));
 
     async Task Enter()
     {
-        await Show(daily);
-        await RefreshButton(daily);
-        await RefreshButton(weekly);
+        await _OnTabDaily();
+        await RefreshDailyTab();
+        await RefreshWeeklyTab();
+        await RefreshDailyTabRedDot();
+        await RefreshWeeklyTabRedDot();
     }
 
-    void OnTab(SubTab tab)
+    static void OnTab(SubTab tab, Func<Task> show)
     {
         SoundManager.Instance.PlayBtnClick();
         if (!tab.List.Node.ActiveSelf)
         {
-            Show(tab).Forget();
+            show().Forget();
         }
     }
 

@@ -3,14 +3,12 @@ using Pool.Ladder;
 namespace Pool.Quests;
 
 /// <summary>The tasks page: one tab, its panel of daily and weekly tasks, and the balances that they pay into.</summary>
-public sealed class TasksUI : BaseWindow
+public sealed class TasksUI : BalancesWindow
 {
     const float PanelDelaySeconds = 0.1f;
 
     [AutoLink("tab_daily_task")] Node ui_tab_daily_task = null!;
     [AutoLink("panel_daily_task")] PanelDailyTaskUI ui_panel_daily_task = null!;
-    [AutoLink("CoinAmount")] Label coinAmount = null!;
-    [AutoLink("DiamondAmount")] Label diamondAmount = null!;
     [AutoLink("FullScreenMask")] Node fullScreenMask = null!;
 
     public void OnTabDailyTask()
@@ -25,10 +23,6 @@ public sealed class TasksUI : BaseWindow
     public void OnTaskDailyItemClaimed() => RefreshTabRedDot().Forget();
 
     public void OnTaskWeeklyItemClaimed() => RefreshTabRedDot().Forget();
-
-    public void RefreshCoin() => coinAmount.Text = $"{GameData.Instance.data.goldenCoin}";
-
-    public void RefreshDiamond() => diamondAmount.Text = $"{GameData.Instance.data.diamond}";
 
     public void OnShowTaskActivationGiftBoxPreview() => fullScreenMask.SetActive(true);
 
@@ -53,9 +47,7 @@ public sealed class TasksUI : BaseWindow
 
     protected override void OnCreate()
     {
-        AutoLinkUI();
-        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
-        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
+        base.OnCreate();
         this.Listen(CustomEventType.OnTaskDailyItemClaimed, OnTaskDailyItemClaimed);
         this.Listen(CustomEventType.OnTaskDailyActivationGiftClaimed, OnTaskDailyItemClaimed);
         this.Listen(CustomEventType.OnTaskWeeklyItemClaimed, OnTaskWeeklyItemClaimed);
@@ -70,8 +62,7 @@ public sealed class TasksUI : BaseWindow
     async Task Enter()
     {
         SoundManager.Instance.PlaySwitchPage();
-        EventCenter.Broadcast(CustomEventType.OnChangeCoin);
-        EventCenter.Broadcast(CustomEventType.OnChangeDiamond);
+        BroadcastBalances();
         await RefreshTabRedDot();
         await this.WaitSeconds(PanelDelaySeconds);
         _OnTabDailyTask();
