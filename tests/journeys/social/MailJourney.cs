@@ -140,6 +140,19 @@ public class MailJourney
         Assert.Equal(cues, game.Record.sticks);
     }
 
+    [Fact]
+    public void Goods_still_loading_do_not_turn_up_under_the_next_mail()
+    {
+        using var game = TestGame.AtMainPage();
+        Deliver(game, new("notice", "公告", "", "[[],[]]"), new("gift", "礼物", "", "[[1,2,23,24],[1,1,1,1]]"));
+        var page = game.Click("BtnMails").See("这封邮件没有附件").Find<MailsUI>();
+
+        page.SetMailDetail("gift").Forget();
+        page.SetMailDetail("notice").Forget();
+        game.Run(1);
+        Assert.DoesNotContain(page.Node.FindDeep("LayoutRewards")!.Children, tile => tile.ActiveSelf);
+    }
+
     static bool HasMailDot(TestGame game) => game.FindAll("BtnMails/RedDot").Any();
 
     static void Deliver(TestGame game, params StoredMail[] mails) =>

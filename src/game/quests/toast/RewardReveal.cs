@@ -14,7 +14,7 @@ public static class RewardReveal
         Util.HideAllChildren(layout);
         for (int i = 0; i < rewards.Count; i++)
         {
-            await Fill(layout, i, rewards[i], scale);
+            await Fill(layout, i, rewards[i], scale, shown: false);
         }
 
         for (int i = 0; i < rewards.Count; i++)
@@ -23,14 +23,11 @@ public static class RewardReveal
         }
     }
 
-    /// <summary>Each tile is shown as soon as it is filled.</summary>
-    public static async Task AtOnce(Node layout, IReadOnlyList<Reward> rewards, float scale = 1)
+    /// <summary>No tile waits for another, so that the last list given to a layout is the one that stays.</summary>
+    public static Task AtOnce(Node layout, IReadOnlyList<Reward> rewards, float scale = 1)
     {
         Util.HideAllChildren(layout);
-        for (int i = 0; i < rewards.Count; i++)
-        {
-            (await Fill(layout, i, rewards[i], scale)).SetActive(true);
-        }
+        return Task.WhenAll(rewards.Select((reward, i) => Fill(layout, i, reward, scale, shown: true)));
     }
 
     public static void FadeIn(Node node, float delay)
@@ -40,15 +37,10 @@ public static class RewardReveal
         node.Require<Group>().TweenAlpha(1, FadeSeconds).Delayed(delay);
     }
 
-    private static async Task<Node> Fill(Node layout, int index, Reward reward, float scale)
+    private static Task Fill(Node layout, int index, Reward reward, float scale, bool shown)
     {
-        if (index >= layout.Children.Count)
-        {
-            layout.Holding(BaseRewardItemUI.Build());
-        }
-
-        var tile = layout.Children[index].Hidden().Scaled(scale);
-        await tile.Require<BaseRewardItemUI>().Refresh(reward.GoodsId, reward.ExtraId, reward.Amount, showMask: false);
-        return tile;
+        var tile = layout.ShowItem<BaseRewardItemUI>(index, BaseRewardItemUI.Address);
+        tile.Node.Scaled(scale).SetActive(shown);
+        return tile.Refresh(reward.GoodsId, reward.ExtraId, reward.Amount, showMask: false);
     }
 }
