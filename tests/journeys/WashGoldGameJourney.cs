@@ -136,6 +136,15 @@ public class WashGoldGameJourney
     }
 
     [Fact]
+    public void With_no_rescue_left_a_bankrupt_player_leaves_at_once()
+    {
+        using var game = TestGame.WithHappyCoins(20_000);
+        (game.Record.rainClaimedCount, game.Record.rainClaimedTime) = (7, Clock.NowMs);
+        game.StartWashGold().Scratch().See(PageType.ResultWashGoldUI, seconds: 20);
+        Assert.Equal((0, -20_000), (game.Record.happyCoin, Net));
+    }
+
+    [Fact]
     public void A_time_out_closes_the_spin_panel_and_is_scored_as_a_miss_after_the_first()
     {
         using var game = TestGame.WithHappyCoins(900_000).StartWashGold(opponentCoins: 5_000_000).WaitForTurn();
@@ -146,6 +155,15 @@ public class WashGoldGameJourney
         long before = game.WaitForTurn().Ledger.SelfCoins;
         game.See("x-15", seconds: 40).RunUntil(() => !game.Match.IsSelfTurn);
         Assert.Equal(before - 15_000 * LitCircles(game), game.Ledger.SelfCoins);
+    }
+
+    [Fact]
+    public void Giving_up_while_behind_settles_the_loss_and_no_more()
+    {
+        using var game = TestGame.WithHappyCoins(200_000).StartWashGold(opponentCoins: 500_000).Scratch();
+        game.RunUntil(() => game.Ledger.SelfCoins < 200_000).ConcedeWashGold().Run(10);
+        Assert.Equal("30,000", RolledSum(game));
+        Assert.Equal(170_000, game.Restart().Record.happyCoin);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Pool.Framework;
 using Pool.Harness;
 using Pool.Modes;
+using Pool.Presentation;
 
 namespace Pool.Journeys;
 
@@ -50,6 +51,17 @@ public class LevelJourney
     }
 
     [Fact]
+    public void After_a_scratch_on_the_last_heart_the_video_brings_the_cue_ball_back()
+    {
+        using var game = TestGame.AtLevelPage().Challenge();
+        game.Match.heartCount = 1;
+        game.Scratch().Click("观看视频").WaitForTurn(5);
+        Assert.False(game.Match.CueBall.IsPocketed);
+
+        game.PlayToTheEnd().See("闯关成功");
+    }
+
+    [Fact]
     public void A_skipped_video_leaves_the_offer_open_to_be_refused()
     {
         using var game = TestGame.AtLevelPage().Challenge().MissUntilFinished();
@@ -62,6 +74,14 @@ public class LevelJourney
         Assert.False(game.IsOpen(PageType.PveGetHeartPopupUI) || game.IsOpen(PageType.GamePlayPVEUI));
         game.Click("再试一次").See(PageType.GamePlayPVEUI);
         Assert.Equal(80, game.Record.hpPve);
+    }
+
+    [Fact]
+    public void Leaving_under_the_hearts_offer_takes_the_offer_away()
+    {
+        using var game = TestGame.AtLevelPage().Challenge().MissUntilFinished().See(PageType.PveGetHeartPopupUI);
+        ExitPopupManager.Instance.GoBack();
+        Assert.False(game.See(PageType.LevelChooseUI).IsOpen(PageType.PveGetHeartPopupUI));
     }
 
     [Fact]

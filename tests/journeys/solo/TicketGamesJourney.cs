@@ -52,6 +52,15 @@ public class TicketGamesJourney
     }
 
     [Fact]
+    public void A_lucky_shot_that_pots_the_ball_pays_nothing()
+    {
+        using var game = TestGame.AtLeisureModes(tickets: 1).Click("幸运一杆").Challenge(PageType.GamePlayLuckyShotUI);
+        game.PlayGoodShot(trial => trial.Potted.Contains(BallCode.Plain) ? 1 : 0).See(PageType.MoreModeUI, 2);
+        Assert.True(game.Match.tableState.GetBallByCode(BallCode.Plain)!.IsPocketed);
+        Assert.Equal((0, 0), (game.Record.goldenCoin, game.Record.diamond));
+    }
+
+    [Fact]
     public void Three_balls_at_a_stake_of_three_pay_792_after_five_shots()
     {
         using var game = TestGame.AtLeisureModes(tickets: 3).Click("银币挑战").Run(1);

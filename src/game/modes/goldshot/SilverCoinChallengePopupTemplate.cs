@@ -15,16 +15,7 @@ static class SilverCoinChallengePopupTemplate
                 Row(Space.Large, Poster(), Column(Space.Medium, Worth(), Stake(), Start())))
             .With<SilverCoinChallengePopupUI>();
 
-    static Node Poster() =>
-        Kit.Card(
-            "",
-            Tone.Amber,
-            600,
-            660,
-            Picture("", "Assets/Textures/Modes/gold_shot.png").At(0, 64).Bobbing(8),
-            Kit.Sparkles("", 480, 440).At(0, 64),
-            Text("", "五杆赢金币", TextStyles.Display.OfSize(FontSize.Title)).At(0, -214),
-            Text("", "投入几张挑战券，奖励就是几倍", TextStyles.Caption.In(Palette.Text)).At(0, -280));
+    static Node Poster() => TicketPoster.Build(Tone.Amber, "gold_shot", "五杆赢金币", "投入几张挑战券，奖励就是几倍");
 
     static Node Worth() =>
         Box(

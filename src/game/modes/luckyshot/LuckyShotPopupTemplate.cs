@@ -16,16 +16,7 @@ static class LuckyShotPopupTemplate
         Kit.Popup("幸运一杆", (LuckyShotPopupUI page) => page.OnBtnClose(), Row(Space.Large, Poster(), Prizes()))
             .With<LuckyShotPopupUI>();
 
-    static Node Poster() =>
-        Kit.Card(
-            "",
-            Tone.Violet,
-            600,
-            660,
-            Picture("", "Assets/Textures/Modes/lucky_shot.png").At(0, 64).Bobbing(8),
-            Kit.Sparkles("", 480, 440).At(0, 64),
-            Text("", "一杆定乾坤", TextStyles.Display.OfSize(FontSize.Title)).At(0, -214),
-            Text("", "目标球停在哪一环，就赢得哪一环的奖励", TextStyles.Caption.In(Palette.Text)).At(0, -280));
+    static Node Poster() => TicketPoster.Build(Tone.Violet, "lucky_shot", "一杆定乾坤", "目标球停在哪一环，就赢得哪一环的奖励");
 
     static Node Prizes() =>
         Column(

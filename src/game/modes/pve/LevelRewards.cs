@@ -9,7 +9,7 @@ public static class LevelRewards
     const float SecondsBetweenTiles = 0.1f;
 
     /// <summary>Fills a layout with goods tiles, reusing those that it has. The amounts are without the cue's bonus.</summary>
-    public static async Task Show(Node layout, int level, bool claimed)
+    public static async Task SetRewardsContent(Node layout, int level, bool claimed)
     {
         var rewards = await Of(level);
         Util.HideAllChildren(layout);

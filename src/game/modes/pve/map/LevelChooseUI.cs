@@ -122,7 +122,7 @@ public sealed partial class LevelChooseUI : BaseWindow
         btnChallenge.SetActive(IsLevelChosenUnlocked);
         lockedNote.SetActive(!IsLevelChosenUnlocked);
         SetLevelPassTexts(level);
-        LevelRewards.Show(rewardsContent, level, claimed: Levels.IsLevelCompleted(level)).Forget();
+        LevelRewards.SetRewardsContent(rewardsContent, level, claimed: Levels.IsLevelCompleted(level)).Forget();
     }
 
     void SetLevelPassTexts(int level)

@@ -80,12 +80,12 @@ public sealed class ResultPveUI : BaseWindow
     {
         bool won = match.winner == match.SelfPlayer;
         SoundManager.Instance.PlaySwitchPage();
-        levelText.Text = LevelGoals.Title(level, Levels.chapterChosen);
+        SetLevelText(level);
         SetLevelTargetText(level);
         RefreshCoin();
         RefreshHpPve();
         ShowVerdict(won);
-        var tiles = LevelRewards.Show(rewardsContent, level, claimed: won || Levels.IsLevelCompleted(level));
+        var tiles = LevelRewards.SetRewardsContent(rewardsContent, level, claimed: won || Levels.IsLevelCompleted(level));
         if (won)
         {
             await RecordWin(match, level);
@@ -154,6 +154,8 @@ public sealed class ResultPveUI : BaseWindow
         SoundManager.Instance.PlayLose();
         Node.Require<Animator>().Play(LoseState);
     }
+
+    void SetLevelText(int level) => levelText.Text = LevelGoals.Title(level, Levels.chapterChosen);
 
     void SetLevelTargetText(int level)
     {

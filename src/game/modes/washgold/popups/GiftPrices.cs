@@ -33,6 +33,7 @@ public static class GiftPrices
         return Math.Clamp(Prefs.GetInt(CountKey), 0, Costs.Length - 1);
     }
 
+    /// <summary>Starts the count afresh on a new day.</summary>
     static void CheckCostInfo()
     {
         if (!long.TryParse(Prefs.GetString(TimeKey, "0"), CultureInfo.InvariantCulture, out long resetAt)

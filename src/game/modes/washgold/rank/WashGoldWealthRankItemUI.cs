@@ -7,5 +7,7 @@ public sealed class WashGoldWealthRankItemUI : RankItemUI
 {
     [AutoLink("CoinAmountText")] Label coinAmountText = null!;
 
-    public override void ShowScore(long? score) => coinAmountText.Text = score is null ? "-" : $"{score}";
+    public void SetCoinAmountText(long? amount) => coinAmountText.Text = amount is null ? "-" : $"{amount}";
+
+    public override void ShowScore(long? score) => SetCoinAmountText(score);
 }

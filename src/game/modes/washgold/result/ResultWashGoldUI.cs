@@ -66,11 +66,7 @@ public sealed class ResultWashGoldUI : BaseWindow
     public void SetScoreBoard(bool win, long wagerAmount)
     {
         var (parent, template) = win ? (winScores, scoreCardItemWin) : (loseScores, scoreCardItemLose);
-        foreach (var card in parent.Children)
-        {
-            card.SetActive(false);
-        }
-
+        Framework.Util.HideAllChildren(parent);
         string text = CoinText.Grouped(wagerAmount);
         scrollNumsLength = text.Length;
         Log.Info($"格式化的数字为： {text}");
@@ -82,6 +78,10 @@ public sealed class ResultWashGoldUI : BaseWindow
                 .Init(ReelEndingOn(text[i]), (text.Length - i) * RollStagger + RollSeconds, RollDelay);
         }
     }
+
+    public void PlayWinAnim() => Node.Require<Animator>().Play(WinState);
+
+    public void PlayLoseAnim() => Node.Require<Animator>().Play(LoseState);
 
     public void WinTitleAnimPlayFinished() => Log.Info("Animation.Event.WinTitleAnimPlayFinished");
 
@@ -138,7 +138,14 @@ public sealed class ResultWashGoldUI : BaseWindow
         loseScores.Parent!.SetActive(!win);
         winTitle.SetActive(win);
         loseTitle.SetActive(!win);
-        Node.Require<Animator>().Play(win ? WinState : LoseState);
+        if (win)
+        {
+            PlayWinAnim();
+        }
+        else
+        {
+            PlayLoseAnim();
+        }
     }
 
     async Task FillBoards(bool win)

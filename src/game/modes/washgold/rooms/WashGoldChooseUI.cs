@@ -116,6 +116,7 @@ public sealed class WashGoldChooseUI : BaseWindow
         RefreshCoin();
         Rooms.currentWashGoldModeInfo = FittingRoom;
         SetUpCards();
+        SetWashGoldModeCardsAmountOnline();
         SetModeName();
         if (Balance > 0)
         {
@@ -163,17 +164,26 @@ public sealed class WashGoldChooseUI : BaseWindow
         }
     }
 
+    WashGoldModeCardUI CardAt(int index) => washGoldModeCards.Children[index].Require<WashGoldModeCardUI>();
+
     void SetUpCards()
     {
-        bool refreshesCounts = online.CanRefreshAmountsOnline();
-        for (int i = 0; i < Rooms.data.Count; i++)
+        foreach (var (index, room) in Rooms.data.Index())
         {
-            var card = washGoldModeCards.Children[i].Require<WashGoldModeCardUI>();
-            card.Init(Rooms.data[i].mode);
-            if (refreshesCounts)
-            {
-                card.SetAmountOnLine(online.GetAmountsOnline(i));
-            }
+            CardAt(index).Init(room.mode);
+        }
+    }
+
+    void SetWashGoldModeCardsAmountOnline()
+    {
+        if (!online.CanRefreshAmountsOnline())
+        {
+            return;
+        }
+
+        for (int index = 0; index < Rooms.data.Count; index++)
+        {
+            CardAt(index).SetAmountOnLine(online.GetAmountsOnline(index));
         }
     }
 }

@@ -10,6 +10,8 @@ public sealed class WashGoldModeCardUI : BaseWindow
 
     WashGoldMode mode;
 
+    WashGoldChooseUI Page => Node.RequireInParents<WashGoldChooseUI>();
+
     public void Init(WashGoldMode mode)
     {
         this.mode = mode;
@@ -38,8 +40,10 @@ public sealed class WashGoldModeCardUI : BaseWindow
     public void OnClick()
     {
         SoundManager.Instance.PlayBtnClick();
-        Node.RequireInParents<WashGoldChooseUI>().TryRoom(mode);
+        Page.TryRoom(mode);
     }
+
+    public void ActionOnPlay() => Page.ActionOnPlay();
 
     protected override void OnCreate()
     {

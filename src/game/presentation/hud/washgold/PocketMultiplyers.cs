@@ -65,22 +65,28 @@ public sealed class PocketMultiplyers : Component
         });
     }
 
+    public void FinishRotatingMultiplyers() => isRotatingMultiplyers = false;
+
     protected override void OnCreate()
     {
         AutoLinkAttribute.Link(this);
-        places = [.. multiplyerContainer.Children.Select(plaque => plaque.LocalPosition)];
+        InitMultiplyers();
     }
 
     protected override void OnUpdate()
     {
-        if (!isRotatingMultiplyers)
+        if (isRotatingMultiplyers)
         {
-            return;
+            UpdateRotatingMultiplyers();
         }
+    }
 
+    void InitMultiplyers() => places = [.. multiplyerContainer.Children.Select(plaque => plaque.LocalPosition)];
+
+    void UpdateRotatingMultiplyers()
+    {
         multiplyerRotationTime += Clock.DeltaTime;
         float u = MathEx.Clamp01(multiplyerRotationTime / multiplyerRotationDur);
-        isRotatingMultiplyers = u < 1;
         for (int i = 0; i < places.Length; i++)
         {
             var plaque = multiplyerContainer.Children[i];
@@ -88,6 +94,10 @@ public sealed class PocketMultiplyers : Component
         }
 
         eight.Rotation = float.Lerp(eight.Rotation, steps * EightTurn, u);
+        if (u >= 1)
+        {
+            FinishRotatingMultiplyers();
+        }
     }
 
     static Vector2 Beside(Vector2 pocket) =>

@@ -25,6 +25,14 @@ public sealed partial class GamePlayWashGold
         }
     }
 
+    /// <summary>The bankrupt player declines the rescue, or has none left today.</summary>
+    public void RainExit() => LoseExit();
+
+    // The ledger knows who won, so both ways out settle alike.
+    public void WinExit() => Exit();
+
+    public void LoseExit() => Exit();
+
     protected override void OnGameFinish() => Exit();
 
     static void Count(string achievement, string newPlayerTask)
@@ -49,7 +57,7 @@ public sealed partial class GamePlayWashGold
     {
         if (!WashGoldPopupRainManager.Instance.CanClaim())
         {
-            Exit();
+            RainExit();
             return;
         }
 
@@ -68,6 +76,8 @@ public sealed partial class GamePlayWashGold
         }
     }
 
+    Task CalculateResultCoins() => Ledger.Settle();
+
     /// <summary>Settles the coins and leaves for the result page; the first time only.</summary>
     void Exit()
     {
@@ -81,7 +91,7 @@ public sealed partial class GamePlayWashGold
         game.DisableGameControl();
         game.gamePhase = GamePhase.Finished;
 
-        Ledger.Settle().Forget();
+        CalculateResultCoins().Forget();
         this.SwitchTo(PageType.ResultWashGoldUI);
         WashGoldChooseManager.Instance.UpdateContinuousWinData(Ledger.IsSelfAhead);
         Count("WashGold", "WashGoldPlayCount");

@@ -52,7 +52,7 @@ public sealed partial class GamePlayWashGold
         int value = code * pocketMultiplyers.multiplyers[pocketId];
         if (code == BallCode.Cue)
         {
-            Score(pocket, ScratchValue, flyDelay: Beat);
+            CreateMultiplyerFlyFromPocket(pocket, ScratchValue, flyDelay: Beat);
             SoundManager.Instance.PlayCueBallInPocket();
         }
         else if (++pocketedCount == 2)
@@ -61,7 +61,7 @@ public sealed partial class GamePlayWashGold
         }
         else
         {
-            Score(pocket, value, flyDelay: 0);
+            CreateMultiplyerFlyFromPocket(pocket, value, flyDelay: 0);
         }
     }
 
@@ -76,7 +76,7 @@ public sealed partial class GamePlayWashGold
         }
         else if (isMiss)
         {
-            Score(cueBall, MissValue, flyDelay: Beat);
+            CreateMultiplyerFlyFromCueBall(MissValue);
         }
         else if (multiplyerFlyCount == 0)
         {
@@ -101,15 +101,21 @@ public sealed partial class GamePlayWashGold
     /// <summary>The second pot of a shot earns a bonus, which is shown before the ball's own value.</summary>
     void OnTechnicalShot(Node pocket, int ballValue)
     {
-        Score(pocket, TechnicalBonus, flyDelay: Beat);
+        CreateMultiplyerFlyFromPocket(pocket, TechnicalBonus, flyDelay: Beat);
         After(Beat, () => ShowValue(pocket, ballValue));
         CreateMultiplyerFly(pocket, ballValue, 2 * Beat, OnMultiplyerFlyAReachEnd);
     }
 
-    void Score(Node source, int value, float flyDelay)
+    void CreateMultiplyerFlyFromPocket(Node pocket, int value, float flyDelay)
     {
-        ShowValue(source, value);
-        CreateMultiplyerFly(source, value, flyDelay, OnMultiplyerFlyAReachEnd);
+        ShowValue(pocket, value);
+        CreateMultiplyerFly(pocket, value, flyDelay, OnMultiplyerFlyAReachEnd);
+    }
+
+    void CreateMultiplyerFlyFromCueBall(int value)
+    {
+        ShowValue(cueBall, value);
+        CreateMultiplyerFly(cueBall, value, Beat, OnMultiplyerFlyAReachEnd);
     }
 
     void ShowValue(Node source, int value)

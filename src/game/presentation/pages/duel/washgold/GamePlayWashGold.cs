@@ -42,6 +42,8 @@ public sealed partial class GamePlayWashGold : GamePlayPvp
         _ => [],
     };
 
+    public void OnTestBotButtonClick() => ToggleBotDebugUI();
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -51,7 +53,7 @@ public sealed partial class GamePlayWashGold : GamePlayPvp
 
         ExitPopupManager.Instance.Bind(SettingExit, ExitPopupManager.Tip3, SettingInsideManager.Concede);
         WashGoldPopupRainManager.Instance.ActionOnConfirm = Revive;
-        WashGoldPopupRainManager.Instance.ActionOnCancel = Exit;
+        WashGoldPopupRainManager.Instance.ActionOnCancel = RainExit;
     }
 
     protected override void OnStart()

@@ -44,7 +44,7 @@ public sealed partial class GamePlayPve() : GamePlaySolo(ExitPopupManager.Tip4)
 
     public void Exit() => GoBack();
 
-    protected override void ReturnToMenu() => this.SwitchTo(PageType.LevelChooseUI);
+    protected override void ReturnToMenu() => LeaveFor(PageType.LevelChooseUI);
 
     protected override void OnCreate()
     {
@@ -115,9 +115,15 @@ public sealed partial class GamePlayPve() : GamePlaySolo(ExitPopupManager.Tip4)
         if (EndOnce())
         {
             UpdateEventDot();
-            UIManager.instance.ClosePage(PageType.PveGetHeartPopupUI);
-            this.SwitchTo(PageType.ResultPveUI);
+            LeaveFor(PageType.ResultPveUI);
         }
+    }
+
+    // Nothing answers the offer once this page is gone, so it could never be closed.
+    void LeaveFor(PageType next)
+    {
+        UIManager.instance.ClosePage(PageType.PveGetHeartPopupUI);
+        this.SwitchTo(next);
     }
 
     void UpdateEventDot() =>
