@@ -163,7 +163,7 @@ public class WashGoldGameJourney
         using var game = TestGame.WithHappyCoins(200_000).StartWashGold(opponentCoins: 500_000).Scratch();
         game.RunUntil(() => game.Ledger.SelfCoins < 200_000).ConcedeWashGold().Run(10);
         Assert.Equal("30,000", RolledSum(game));
-        Assert.Equal(170_000, game.Restart().Record.happyCoin);
+        Assert.Equal(170_000, game.Restart().LoadRecord().Record.happyCoin);
     }
 
     [Fact]
