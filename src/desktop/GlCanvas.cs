@@ -8,8 +8,11 @@ sealed unsafe class GlCanvas : Canvas
 {
     const int ColourBits = 8, StencilBits = 8;
 
-    // For glyphs and passing layers. The engine keeps the sprites' textures within a budget of its own.
-    const long ScratchBytes = 24 << 20;
+    // For glyphs and passing layers, beside the sprites' textures.
+    const long ScratchBytes = 8 << 20;
+
+    // A driver may keep a megabyte for each program. No page needs nearly this many.
+    const int MostPrograms = 64;
 
     readonly bool unpaced;
     SDL_GLContextState* gl;
@@ -47,6 +50,7 @@ sealed unsafe class GlCanvas : Canvas
         }
         if (surface != null)
         {
+            context?.SetResourceCacheLimit(Renderer.PictureBudget + ScratchBytes);
             Renderer.Draw(surface.Canvas);
             context?.Flush(submit: true, synchronous: unpaced);
             SDL_GL_SwapWindow(Window.Handle);
@@ -74,12 +78,11 @@ sealed unsafe class GlCanvas : Canvas
     {
         gl = SDL_GL_CreateContext(Window.Handle);
         functions = gl == null ? null : GRGlInterface.Create(FindFunction);
-        context = functions == null ? null : GRContext.CreateGl(functions);
+        context = functions == null ? null : GRContext.CreateGl(functions, new() { RuntimeProgramCacheSize = MostPrograms });
         if (context == null)
         {
             return false;
         }
-        context.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(unpaced ? 0 : 1);
         var (width, height) = Window.Pixels;
         Fit(width, height);

@@ -5,6 +5,8 @@ namespace Pool.Engine;
 /// <summary>A colour, or a gradient that spans whatever it fills.</summary>
 public sealed class Brush
 {
+    const int SwatchSide = 128;
+
     readonly SKColor[] colors;
     readonly Func<SKColor[], SKShader> make;
 
@@ -14,6 +16,9 @@ public sealed class Brush
 
     /// <summary>Over the unit square.</summary>
     SKShader UnitShader => field ??= make(colors);
+
+    /// <summary>The same as a small picture. Each kind of gradient costs a GPU a program of its own; pictures share one.</summary>
+    SKShader SwatchShader => field ??= PaintSwatch();
 
     public static implicit operator Brush(Color color) => new([color], all => SKShader.CreateColor(all[0])) { Solid = color };
 
@@ -32,8 +37,20 @@ public sealed class Brush
         new(colors, all => SKShader.CreateRadialGradient(Unit(centre), radius, all, stops, SKShaderTileMode.Clamp));
 
     /// <summary>A new shader that spans the bounds; the caller owns it.</summary>
-    public SKShader Over(SKRect bounds) =>
-        UnitShader.WithLocalMatrix(SKMatrix.CreateScaleTranslation(bounds.Width, bounds.Height, bounds.Left, bounds.Top));
+    public SKShader Over(SKRect bounds, bool onGpu = false) => (onGpu ? SwatchShader : UnitShader)
+        .WithLocalMatrix(SKMatrix.CreateScaleTranslation(bounds.Width, bounds.Height, bounds.Left, bounds.Top));
 
     static SKPoint Unit(Vector2 anchor) => new(anchor.X, 1 - anchor.Y);
+
+    SKShader PaintSwatch()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(SwatchSide, SwatchSide));
+        using var paint = new SKPaint { Shader = UnitShader, BlendMode = SKBlendMode.Src };
+        surface.Canvas.Scale(SwatchSide);
+        surface.Canvas.DrawPaint(paint);
+        using var swatch = surface.Snapshot();
+        return swatch.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
+            SKMatrix.CreateScale(1f / SwatchSide, 1f / SwatchSide));
+    }
 }

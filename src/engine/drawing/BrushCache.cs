@@ -7,12 +7,12 @@ sealed class BrushCache
 {
     (Brush Brush, SKRect Bounds, SKShader Shader)? kept;
 
-    public SKShader Get(Brush brush, SKRect bounds)
+    public SKShader Get(Brush brush, SKRect bounds, SKCanvas canvas)
     {
         if (kept?.Brush != brush || kept?.Bounds != bounds)
         {
             kept?.Shader.Dispose();
-            kept = (brush, bounds, brush.Over(bounds));
+            kept = (brush, bounds, brush.Over(bounds, onGpu: canvas.Context != null));
         }
         return kept.Value.Shader;
     }

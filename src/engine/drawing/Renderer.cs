@@ -12,10 +12,12 @@ public static class Renderer
     static readonly SKPathBuilder sector = new();
     static readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
 
+    /// <summary>Bytes that a cache of pictures may hold: six windows full, which is several pages' worth.</summary>
+    public static long PictureBudget => 6L * sizeof(int) * (long)Math.Max(Screen.Pixels.X * Screen.Pixels.Y, 1 << 20);
+
     public static void Draw(SKCanvas canvas)
     {
         Layout.RebuildPending();
-        SpriteCache.BeginDrawing(canvas.Context as GRContext);
         DrawScene(canvas);
 
         // A new page wants dozens of rasters. Finding them all first lets them be made at once, on every core.

@@ -51,7 +51,7 @@ public sealed class Shape(ShapeStyle style) : Graphic
             return FreshPaint((solid * Color).ToSkia(context.Alpha));
         }
         var paint = TintingPaint(context);
-        paint.Shader = cache.Get(brush, context.Bounds);
+        paint.Shader = cache.Get(brush, context.Bounds, context.Canvas);
 
         // Dithering hides the bands of a dark gradient, but on the CPU it more than doubles the cost of a large panel.
         paint.IsDither = context.Canvas.Context != null;
@@ -61,9 +61,8 @@ public sealed class Shape(ShapeStyle style) : Graphic
     void DrawShadow(in DrawContext context, Shadow shadow, float radius)
     {
         var paint = FreshPaint(shadow.Color.ToSkia(Alpha * context.Alpha));
-        paint.MaskFilter = Filters.Blur(shadow.Blur);
         var bounds = context.Bounds;
         bounds.Offset(0, shadow.Drop);
-        context.Canvas.DrawRoundRect(bounds, radius, radius, paint);
+        SoftBoxes.Draw(context.Canvas, bounds, radius, shadow.Blur, paint);
     }
 }

@@ -18,7 +18,6 @@ static class SpriteCache
     static readonly List<Raster> all = [];
     static readonly Dictionary<Sprite, List<float>> wanted = [];
     static long bytes;
-    static GRContext? gpu;
 
     public sealed class Raster(Sprite sprite, float scale, SKImage image)
     {
@@ -30,19 +29,6 @@ static class SpriteCache
 
     /// <summary>Counts drawn frames; the frame clock will not do, as it starts again with the engine.</summary>
     public static int Drawing { get; private set; }
-
-    // Eight windows full, which is several pages' worth.
-    static long BudgetBytes => 8L * sizeof(int) * (long)Math.Max(Screen.Pixels.X * Screen.Pixels.Y, 1 << 20);
-
-    /// <summary>Rasters live on the GPU alone where there is one, so they are of no use to a canvas of another kind.</summary>
-    public static void BeginDrawing(GRContext? context)
-    {
-        if (gpu != context)
-        {
-            all.ToList().ForEach(Evict);
-            gpu = context;
-        }
-    }
 
     /// <summary>
     /// The scale is in pixels for each of the sprite's own units. A raster that does not exist yet is noted for
@@ -88,29 +74,14 @@ static class SpriteCache
 
     public static void FinishDrawing()
     {
-        while (bytes > BudgetBytes && all.MinBy(raster => raster.LastUsed) is { } oldest && oldest.LastUsed < Drawing)
+        while (bytes > Renderer.PictureBudget && all.MinBy(raster => raster.LastUsed) is { } oldest && oldest.LastUsed < Drawing)
         {
-            Evict(oldest);
+            all.Remove(oldest);
+            oldest.Sprite.Rasters.Remove(oldest);
+            bytes -= oldest.Image.Info.BytesSize;
+            oldest.Image.Dispose();
         }
         Drawing++;
-    }
-
-    static void Evict(Raster raster)
-    {
-        all.Remove(raster);
-        raster.Sprite.Rasters.Remove(raster);
-        bytes -= raster.Image.Info.BytesSize;
-        raster.Image.Dispose();
-    }
-
-    static SKImage MoveToGpu(SKImage image)
-    {
-        if (gpu == null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
-        {
-            return image;
-        }
-        image.Dispose();
-        return texture;
     }
 
     static bool Serves(float held, float asked) => asked <= held * MostStretching && asked >= held / MostShrinking;
@@ -145,7 +116,7 @@ static class SpriteCache
             using (bitmap)
             {
                 bitmap.SetImmutable();
-                return new Raster(sprite, scale, MoveToGpu(SKImage.FromBitmap(bitmap))) { LastUsed = Drawing };
+                return new Raster(sprite, scale, SKImage.FromBitmap(bitmap)) { LastUsed = Drawing };
             }
         }
 

@@ -168,7 +168,8 @@ public sealed class Label : Graphic
         {
             var tinting = TintingPaint(context);
             float leading = Style.Size * (Style.LineHeight - 1) / 2;
-            tinting.Shader = gradient.Get(brush, new SKRect(0, leading, Current.Size.X, Current.Size.Y - leading));
+            var letters = new SKRect(0, leading, Current.Size.X, Current.Size.Y - leading);
+            tinting.Shader = gradient.Get(brush, letters, context.Canvas);
             return tinting;
         }
         var paint = FreshPaint(run.Color?.ToSkia(Alpha * context.Alpha) ?? Color.ToSkia(context.Alpha));
