@@ -10,6 +10,7 @@ public class MonkeyTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void Random_play_finds_no_fault(int seed)
     {
         using var monkey = new Monkey(seed);

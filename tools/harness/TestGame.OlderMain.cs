@@ -11,13 +11,9 @@ public sealed partial class TestGame
         Assets.Replace(OpenPageCall.AddressOf(PageType.MainUI), Assets.Load<Template>(MainUI.Address));
 
     /// <summary>As <see cref="AtMainPage"/>, but on the older page.</summary>
-    public static TestGame AtOlderMainPage(Action<GameDataStruct>? arrange = null)
+    public static TestGame AtOlderMainPage(Action<GameDataStruct>? arrange = null, TestOptions? options = null)
     {
-        var game = AtLoadingPage(record =>
-        {
-            MarkAsReturning(record);
-            arrange?.Invoke(record);
-        });
+        var game = AtLoadingPage(MarkAsReturning + arrange, options);
         UseOlderMainPage();
         return game.AwaitFirstPage();
     }

@@ -8,11 +8,15 @@ public sealed class Monkey : IDisposable
     const int RememberedSteps = 25;
     const int StepsAtTheTable = 12;
     const int MostShotsInARow = 60;
+    const int KindsOfPlayer = 5;
+    const int BreakableCue = 13, BreakingLevel = 15;
 
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1560, 720), (2340, 1080), (1024, 768), (2560, 720), (640, 360)];
 
-    // At the foot, at the brink of three promotion series, and at the top.
-    static readonly long[] LadderScores = [0, 399, 799, 1199, 9000];
+    // At the foot, a win from a new stage, a win from a promotion series, a game from a series' end, and at the top.
+    static readonly (long Score, int[] Series)[] Standings =
+        [(0, []), (399, []), (1100, []), (1100, []), (1199, [-1, -1]), (1199, [1, -1, 1, -1]), (9000, [])];
+
     static readonly string[] Phrases = ["球", "台球高手", "<b>abc</b>", " ", "😀😀", new('长', 60)];
 
     readonly Random random;
@@ -57,22 +61,26 @@ public sealed class Monkey : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // By turns a newcomer, a player past the tutorial, a rich one with every mode open, and a poor one.
+    // By turns a newcomer, a player past the tutorial, a rich one with every mode open, a poor one, and one on the older page.
     static TestGame NewPlayer(int seed)
     {
         var options = new TestOptions { Seed = seed };
-        return (seed % 4) switch
+        return (seed % KindsOfPlayer) switch
         {
             0 => TestGame.Launch(options),
             1 => TestGame.AtMainPage(record => record.prestige = 150, options),
             2 => TestGame.AtMainPage(record => MakeVeteran(record, seed, holdings: 50_000), options),
-            _ => TestGame.AtMainPage(record => MakeVeteran(record, seed, holdings: 2), options),
+            3 => TestGame.AtMainPage(record => MakeVeteran(record, seed, holdings: 2), options),
+            _ => TestGame.AtOlderMainPage(record => MakeVeteran(record, seed, holdings: 500), options),
         };
     }
 
     static void MakeVeteran(GameDataStruct record, int seed, long holdings)
     {
-        (record.prestige, record.pvpScore) = (3000, LadderScores[seed / 4 % LadderScores.Length]);
+        var (score, series) = Standings[seed / KindsOfPlayer % Standings.Length];
+        (record.prestige, record.pvpScore, record.titleGradePromotionWinData) = (3000, score, [.. series]);
+        record.sticks.Add(new(BreakableCue, 1, BreakingLevel, breakGrade: 0, breakCountUsing: 0));
+        record.stickId = BreakableCue;
         (record.goldenCoin, record.diamond, record.happyCoin) = (holdings * 10, holdings, holdings * 2000);
         record.rottenWood = record.normalWood = record.goodWood = record.excellentWood = holdings;
         record.starStoneFlour = record.starStonePiece = record.starStonePart = record.starStone = holdings;
