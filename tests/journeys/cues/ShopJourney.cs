@@ -44,7 +44,7 @@ public sealed class ShopJourney
         Assert.Equal(1, Saved.newFishTasksCompletedData["ShopPurchaseCount"]);
 
         game.Restart().Click("背包").Click("基础材料").See(Flour);
-        Assert.Equal(("400", "10"), (TextOf(game, "coinAmount"), TextOf(game, "amount")));
+        Assert.Equal(("400", "10"), (TextOf(game, "CoinAmount"), TextOf(game, "amount")));
     }
 
     [Fact]

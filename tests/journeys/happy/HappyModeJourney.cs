@@ -1,3 +1,4 @@
+using Pool.Cues;
 using Pool.Engine;
 using Pool.Framework;
 using Pool.Harness;
@@ -96,6 +97,19 @@ public class HappyModeJourney
 
         Assert.True(match.rewardBalanced);
         Assert.Equal(1500, game.Record.happyCoin);
+    }
+
+    [Fact]
+    public void The_shop_button_changes_nothing_once_a_match_is_starting()
+    {
+        using var game = TestGame.AtOlderMainPage(record => record.happyCoin = 10).Click("欢乐模式");
+        var page = game.Find<HappyModeChooseUI>();
+
+        page.OnNewFishBtnStart();
+        page.OnBtnShop();
+
+        Assert.False(game.See(PageType.GamePlayScoreMode).IsOpen(PageType.ShopUI));
+        Assert.Equal(ShopTab.Sticks, ShopManager.tab);
     }
 
     [Fact]

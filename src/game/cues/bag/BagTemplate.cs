@@ -21,8 +21,8 @@ static class BagTemplate
         .WithHome((BagUI page) => page.OnBtnHome())
         .WithHelp((BagUI page) => page.OnBtnTip())
         .WithCurrencies(
-            Kit.CurrencyBar("", Icons.Coin, "coinAmount").With(new HeaderCurrencyClickHandler { goodsId = GoodsId.GoldenCoin }),
-            Kit.CurrencyBar("", Icons.Diamond, "diamondAmount")
+            Kit.CurrencyBar("", Icons.Coin, "CoinAmount").With(new HeaderCurrencyClickHandler { goodsId = GoodsId.GoldenCoin }),
+            Kit.CurrencyBar("", Icons.Diamond, "DiamondAmount")
                 .With(new HeaderCurrencyClickHandler { goodsId = GoodsId.Diamond }))
         .With<BagUI>();
 

@@ -3,10 +3,8 @@ using Pool.Ladder;
 namespace Pool.Cues;
 
 /// <summary>The bag: the materials and tools that the player holds, in three tabs.</summary>
-public sealed class BagUI : BaseWindow
+public sealed class BagUI : BalancesWindow
 {
-    [AutoLink("coinAmount")] readonly Label coinAmount = null!;
-    [AutoLink("diamondAmount")] readonly Label diamondAmount = null!;
     [AutoLink("panelEmpty")] readonly Node panelEmpty = null!;
     [AutoLink("tabAll")] readonly Node tabAll = null!;
     [AutoLink("tabBase")] readonly Node tabBase = null!;
@@ -31,26 +29,14 @@ public sealed class BagUI : BaseWindow
 
     public void OnBtnSeqRare() => SoundManager.Instance.PlayBtnClick();
 
-    protected override void OnCreate()
-    {
-        AutoLinkUI();
-        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
-        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
-    }
-
     protected override void OnEnable()
     {
         SoundManager.Instance.PlaySwitchPage();
-        EventCenter.Broadcast(CustomEventType.OnChangeCoin);
-        EventCenter.Broadcast(CustomEventType.OnChangeDiamond);
+        BroadcastBalances();
         panelEmpty.SetActive(false);
         Select(BagTab.All, tabAll);
         PrestigeManager.Instance.CheckPrestigeTitleLevelUpPopup().Forget();
     }
-
-    void RefreshCoin() => coinAmount.Text = $"{GameData.Instance.data.goldenCoin}";
-
-    void RefreshDiamond() => diamondAmount.Text = $"{GameData.Instance.data.diamond}";
 
     void OnTab(BagTab tab, Node button)
     {

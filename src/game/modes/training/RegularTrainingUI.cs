@@ -1,7 +1,7 @@
 namespace Pool.Modes;
 
 /// <summary>The training pass. It shows the levels and their rewards; nothing can be bought or claimed yet.</summary>
-public sealed class RegularTrainingUI : BaseWindow
+public sealed class RegularTrainingUI : BalancesWindow
 {
     public const float ExpBarWidth = 887;
     public const float StripPadding = 12;
@@ -13,8 +13,6 @@ public sealed class RegularTrainingUI : BaseWindow
     [AutoLink("WeeklyTrainExp")] Label weeklyTrainExp = null!;
     [AutoLink("CurrentTrainExp")] Label currentTrainExp = null!;
     [AutoLink("ProgressExp")] Node progressExp = null!;
-    [AutoLink("CoinAmount")] Label coinAmount = null!;
-    [AutoLink("DiamondAmount")] Label diamondAmount = null!;
     [AutoLink("RewardsScrollView")] ScrollView rewardsScrollView = null!;
     [AutoLink("BtnPurchaseMember")] Node btnPurchaseMember = null!;
     [AutoLink("AdvancedTrainingLockedIcon")] Node advancedTrainingLockedIcon = null!;
@@ -54,10 +52,6 @@ public sealed class RegularTrainingUI : BaseWindow
     {
     }
 
-    public void RefreshCoin() => coinAmount.Text = $"{Record.goldenCoin}";
-
-    public void RefreshDiamond() => diamondAmount.Text = $"{Record.diamond}";
-
     public void ScrollToTop() => rewardsScrollView.ScrollTo(0);
 
     public async Task RefreshContentRewards()
@@ -78,18 +72,10 @@ public sealed class RegularTrainingUI : BaseWindow
         stickedRegularTrainingRewardItemUI.SetActive(true);
     }
 
-    protected override void OnCreate()
-    {
-        AutoLinkUI();
-        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
-        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
-    }
-
     protected override void OnEnable()
     {
         SoundManager.Instance.PlaySwitchPage();
-        EventCenter.Broadcast(CustomEventType.OnChangeCoin);
-        EventCenter.Broadcast(CustomEventType.OnChangeDiamond);
+        BroadcastBalances();
         ScrollToTop();
 
         int goal = Training.GetCurrentWeekExpMax();

@@ -13,11 +13,11 @@ public sealed partial class SticksUI
 
     OrderType orderType;
 
-    public void OnBtnOrderByQuality() => TurnOrder(OrderType.QualityDown, OrderType.QualityUp);
+    public void OnBtnOrderByQuality() => TurnOrder(OrderType.QualityDown, OrderType.QualityUp, OrderByQuality);
 
-    public void OnBtnOrderByLevel() => TurnOrder(OrderType.LevelDown, OrderType.LevelUp);
+    public void OnBtnOrderByLevel() => TurnOrder(OrderType.LevelDown, OrderType.LevelUp, OrderByLevel);
 
-    public void OnBtnOrderByClaimTime() => TurnOrder(OrderType.ClaimTimeDown, OrderType.ClaimTimeUp);
+    public void OnBtnOrderByClaimTime() => TurnOrder(OrderType.ClaimTimeDown, OrderType.ClaimTimeUp, OrderByClaimTime);
 
     internal static string ArrowName(OrderType order) => $"btnOrderBy{order}";
 
@@ -76,18 +76,24 @@ public sealed partial class SticksUI
         stickCardsSlider.SlideIn();
     }
 
-    void TurnOrder(OrderType down, OrderType up)
+    void TurnOrder(OrderType down, OrderType up, Func<Task> sort)
     {
         SoundManager.Instance.PlayBtnClick();
-        OrderBy(orderType == down ? up : down).Forget();
+        orderType = orderType == down ? up : down;
+        SetOrderArrows();
+        sort().Forget();
     }
 
-    async Task OrderBy(OrderType order)
-    {
-        orderType = order;
-        SetOrderArrows();
-        stickCardsSlider.ShowOnly(CueOrder.Sort(await StickManager.GetClaimedSticks(), orderType));
-    }
+    Task OrderByQuality() => OrderBy(OrderType.QualityDown, OrderType.QualityUp);
+
+    Task OrderByLevel() => OrderBy(OrderType.LevelDown, OrderType.LevelUp);
+
+    Task OrderByClaimTime() => OrderBy(OrderType.ClaimTimeDown, OrderType.ClaimTimeUp);
+
+    async Task OrderBy(OrderType down, OrderType up) =>
+        OrderSticks(CueOrder.Sort(await StickManager.GetClaimedSticks(), orderType == up ? up : down));
+
+    void OrderSticks(List<SticksDataBean> cues) => stickCardsSlider.ShowOnly(cues);
 
     void SetOrderArrows()
     {

@@ -25,8 +25,11 @@ public sealed partial class SticksUI : BaseWindow
 
     public void OnBtnBack()
     {
-        this.SwitchTo(PageType.MainUI);
-        SoundManager.Instance.PlayBtnClick();
+        if (this.FirstPress())
+        {
+            this.SwitchTo(PageType.MainUI);
+            SoundManager.Instance.PlayBtnClick();
+        }
     }
 
     public void OnBtnHome() => OnBtnBack();
@@ -65,7 +68,9 @@ public sealed partial class SticksUI : BaseWindow
         ResetStickCardsSliderState();
         await InitStickCardItems();
         PlayStickCardsSlider().Forget();
-        await OrderBy(OrderType.QualityDown);
+        orderType = OrderType.QualityDown;
+        SetOrderArrows();
+        await OrderByQuality();
         await PrestigeManager.Instance.CheckPrestigeTitleLevelUpPopup();
         await CueCounters.ReportCollection();
     }

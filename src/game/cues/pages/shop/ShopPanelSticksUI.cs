@@ -59,7 +59,7 @@ public sealed partial class ShopPanelSticksUI : BaseWindow
             await SetStickCardItems();
         }
 
-        ShopManager.stickSubTabGrade = AllGrades;
+        ShopManager.stickSubTabGrade = ShopManager.gradeList[0];
         EventCenter.Broadcast(CustomEventType.OnChangeStickSubTab);
     }
 

@@ -89,13 +89,24 @@ public sealed partial class HappyModeChooseUI : BaseWindow
 
     public void OnBtnShop()
     {
-        ShopManager.tab = ShopTab.Happy;
-        LeaveFor(PageType.ShopUI);
+        if (this.FirstPress())
+        {
+            ShopManager.tab = ShopTab.Happy;
+            this.SwitchTo(PageType.ShopUI);
+            SoundManager.Instance.PlayBtnClick();
+        }
     }
 
-    public void OnBtnBack() => LeaveFor(PageType.MainUI);
+    public void OnBtnBack()
+    {
+        if (this.FirstPress())
+        {
+            SoundManager.Instance.PlayBtnClick();
+            this.SwitchTo(PageType.MainUI);
+        }
+    }
 
-    public void OnBtnHome() => LeaveFor(PageType.MainUI);
+    public void OnBtnHome() => OnBtnBack();
 
     public void OnBtnTip() => SoundManager.Instance.PlayBtnClick();
 
@@ -144,15 +155,6 @@ public sealed partial class HappyModeChooseUI : BaseWindow
         t = 0;
         SetEntrancesStatus();
         SetRecordListContent().Forget();
-    }
-
-    void LeaveFor(PageType page)
-    {
-        if (this.FirstPress())
-        {
-            SoundManager.Instance.PlayBtnClick();
-            this.SwitchTo(page);
-        }
     }
 
     void StartScoreMatch()
