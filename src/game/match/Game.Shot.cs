@@ -108,7 +108,7 @@ public sealed partial class Game
         HandleAimingTimeout();
     }
 
-    public void EnableGameControl(bool isEnabled = true) => isGameControlEnabled = isEnabled;
+    public void EnableGameControl() => isGameControlEnabled = true;
 
     public void DisableGameControl() => isGameControlEnabled = false;
 
@@ -169,8 +169,11 @@ public sealed partial class Game
     {
         switch (gameType)
         {
+            case GAME_TYPE_EIGHT_BALL:
+                HandleGameFinishEightBall(result);
+                break;
             case GAME_TYPE_NINE_BALL:
-                rule.DetermineWinnerNineBall(result, this);
+                HandleGameFinishNineBall(result);
                 break;
             case GAME_TYPE_SCORE_MODE:
                 CalculateShotScore();

@@ -19,6 +19,7 @@ public sealed class LevelConfTests : MatchTest
     [Theory]
     [InlineData("\n", "")]
     [InlineData("\r\n", "\r\n")]
+    [InlineData("\n", "\n \t\n")]
     public void The_tables_load_however_their_lines_end(string newline, string ending)
     {
         Boot();

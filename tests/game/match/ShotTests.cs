@@ -1,4 +1,6 @@
 using System.Numerics;
+using Pool.Framework;
+using Pool.Harness;
 using PoolPhys;
 
 namespace PoolGame.Tests;
@@ -104,6 +106,41 @@ public sealed class ShotTests : MatchTest
         computer.StrikeByUI();
 
         Assert.Empty(Game.history);
+    }
+
+    [Theory]
+    [InlineData(true, "open elevation")]
+    [InlineData(false, "close contact")]
+    public void A_remote_panel_shows_the_elevation_only_while_it_is_open(bool isOpen, string expected)
+    {
+        Start(Game.GAME_TYPE_NINE_BALL);
+        PlayerControl control = Game.currentPlayerControl;
+        List<string> shown = [];
+        control.OnClickContactPointButton += () => shown.Add("open");
+        control.OnCloseContactPointUI += () => shown.Add("close");
+        control.OnSwitchToContactPointUI += () => shown.Add("contact");
+        control.OnSwitchToStickElevationUI += () => shown.Add("elevation");
+
+        control.SyncState(new() { phi = 20, isContactPointUIOpen = isOpen, isStickElevationUIActive = true });
+
+        Assert.Equal(expected, string.Join(' ', shown));
+        Assert.Equal((20, Game.BreakSpotX), (Global.phi, Game.CueBall.position.x));
+    }
+
+    [Fact]
+    public void A_reported_shot_reaches_the_debug_server_as_plain_json()
+    {
+        using var server = new ScriptedHttpServer(_ => "");
+        Start(Game.GAME_TYPE_NINE_BALL);
+        AppSettings.Current = new() { DebugServerUrl = server.Url };
+        Strike(phi: 180, power: 0.1f);
+
+        Game.ReportShotToDebugServer(Game.lastShot!);
+        Host.RunUntilAnswered(() => server.Calls.Count > 0);
+
+        HttpCall call = Assert.Single(server.Calls);
+        Assert.Equal(("POST", "/shot", "application/json"), (call.Method, call.Target, call.ContentType));
+        Assert.Matches("""^\{"data":"[A-Za-z0-9+/]+=*","playerId":"player-left"\}$""", call.Body);
     }
 
     /// <summary>Hits a legal ball, hard and a little off centre, until something ends the game.</summary>

@@ -16,6 +16,8 @@ public sealed class LevelConf : Singleton<LevelConf>
 
     private Task? loading;
 
+    public bool isLoading => loading is { IsCompleted: false };
+
     public bool IsLoaded => loading is { IsCompletedSuccessfully: true };
 
     /// <summary>The index of the last level.</summary>
@@ -43,12 +45,12 @@ public sealed class LevelConf : Singleton<LevelConf>
 
     internal Task Load(Func<string, Task<string>> loadText)
     {
-        if (loading is null or { IsFaulted: true })
+        if (!isLoading && !IsLoaded)
         {
             loading = LoadTables(loadText);
         }
 
-        return loading;
+        return loading!;
     }
 
     private static async Task<string> LoadText(string path) =>
@@ -65,7 +67,8 @@ public sealed class LevelConf : Singleton<LevelConf>
         async Task<List<T>> Read<T>(string table, Func<string, T> parse)
         {
             string text = await loadText($"{folder}/{table}.csv");
-            return [.. text.Split('\n').Skip(1).Select(line => line.TrimEnd('\r')).Where(line => line.Length > 0).Select(parse)];
+            IEnumerable<string> rows = text.Split('\n').Skip(1).Where(line => !string.IsNullOrWhiteSpace(line));
+            return [.. rows.Select(row => parse(row.TrimEnd('\r')))];
         }
     }
 

@@ -9,33 +9,6 @@ public sealed partial class GameCommand
     /// <summary>The most that one frame or message holds.</summary>
     private const int MaxBytes = 256;
 
-    /// <summary>Groups of values, in the order in which they travel.</summary>
-    [Flags]
-    private enum Payload
-    {
-        None = 0,
-        Power = 1,
-        Theta = 2,
-        Phi = 4,
-        HitPoint = 8,
-        Switches = 16,
-        CuePos = 32,
-        EmojiId = 64,
-        Stroke = Power | Theta | Phi | HitPoint | CuePos,
-    }
-
-    private Payload Carried => type switch
-    {
-        CMD_TYPE_SET_PHI => Payload.Phi,
-        CMD_TYPE_SET_POWER => Payload.Power,
-        CMD_TYPE_SET_HIT_POINT => Payload.HitPoint,
-        CMD_TYPE_SET_THETA => Payload.Theta,
-        CMD_TYPE_STRIKE => Payload.Stroke,
-        CMD_TYPE_SEND_EMOJI or CMD_TYPE_TEST => Payload.EmojiId,
-        CMD_TYPE_SYNC_STATE => Payload.Stroke | Payload.Switches,
-        _ => Payload.None,
-    };
-
     public static GameCommand Parse(string encoded)
     {
         var command = new GameCommand();
@@ -57,7 +30,7 @@ public sealed partial class GameCommand
 
     public static List<GameCommand> DecodeCommandList(string encoded)
     {
-        using BinaryReader reader = Open(encoded);
+        using var reader = new BinaryReader(new MemoryStream(Convert.FromBase64String(encoded)));
         List<GameCommand> commands = [];
         while (reader.BaseStream.Position < reader.BaseStream.Length)
         {
@@ -71,59 +44,74 @@ public sealed partial class GameCommand
 
     public string Encode() => EncodeCommandList([this]);
 
-    public void Decode(string encoded)
+    public void Decode(string encoded) => FromBytes(Convert.FromBase64String(encoded));
+
+    public void FromBytes(byte[] bytes)
     {
-        using BinaryReader reader = Open(encoded);
+        using var reader = new BinaryReader(new MemoryStream(bytes));
         FromBytes(reader);
     }
-
-    private static BinaryReader Open(string encoded) => new(new MemoryStream(Convert.FromBase64String(encoded)));
-
-    private bool Carries(Payload values) => (Carried & values) != 0;
 
     private void WriteToBuffer(BinaryWriter writer)
     {
         writer.Write(type);
-        if (Carries(Payload.Power))
+        Action<BinaryWriter>? encodePayload = type switch
         {
-            writer.Write(power);
-        }
+            CMD_TYPE_SET_PHI => EncodeSetPhi,
+            CMD_TYPE_SET_POWER => EncodeSetPower,
+            CMD_TYPE_SET_HIT_POINT => EncodeSetHitPoint,
+            CMD_TYPE_SET_THETA => EncodeSetTheta,
+            CMD_TYPE_STRIKE => EncodeStrike,
+            CMD_TYPE_SEND_EMOJI or CMD_TYPE_TEST => EncodeSendEmoji,
+            CMD_TYPE_SYNC_STATE => EncodeSyncState,
+            _ => null,
+        };
+        encodePayload?.Invoke(writer);
+    }
 
-        if (Carries(Payload.Theta))
-        {
-            writer.Write(theta);
-        }
+    private void EncodeSetPhi(BinaryWriter writer) => writer.Write(phi);
 
-        if (Carries(Payload.Phi))
-        {
-            writer.Write(phi);
-        }
+    private void EncodeSetPower(BinaryWriter writer) => writer.Write(power);
 
-        if (Carries(Payload.HitPoint))
-        {
-            writer.Write(hitPoint.X);
-            writer.Write(hitPoint.Y);
-            writer.Write(hitPoint.Z);
-        }
+    private void EncodeSetTheta(BinaryWriter writer) => writer.Write(theta);
 
-        if (Carries(Payload.Switches))
-        {
-            writer.Write(isContactPointUIOpen);
-            writer.Write(isStickElevationUIActive);
-            writer.Write(isCuePosDirty);
-        }
+    private void EncodeSendEmoji(BinaryWriter writer) => writer.Write(emojiId);
 
-        if (Carries(Payload.CuePos))
-        {
-            writer.Write(cuePos.x);
-            writer.Write(cuePos.y);
-            writer.Write(cuePos.z);
-        }
+    private void EncodeSetHitPoint(BinaryWriter writer)
+    {
+        writer.Write(hitPoint.X);
+        writer.Write(hitPoint.Y);
+        writer.Write(hitPoint.Z);
+    }
 
-        if (Carries(Payload.EmojiId))
-        {
-            writer.Write(emojiId);
-        }
+    private void EncodeStrike(BinaryWriter writer)
+    {
+        EncodeAim(writer);
+        EncodeCuePos(writer);
+    }
+
+    private void EncodeSyncState(BinaryWriter writer)
+    {
+        EncodeAim(writer);
+        writer.Write(isContactPointUIOpen);
+        writer.Write(isStickElevationUIActive);
+        writer.Write(isCuePosDirty);
+        EncodeCuePos(writer);
+    }
+
+    private void EncodeAim(BinaryWriter writer)
+    {
+        EncodeSetPower(writer);
+        EncodeSetTheta(writer);
+        EncodeSetPhi(writer);
+        EncodeSetHitPoint(writer);
+    }
+
+    private void EncodeCuePos(BinaryWriter writer)
+    {
+        writer.Write(cuePos.x);
+        writer.Write(cuePos.y);
+        writer.Write(cuePos.z);
     }
 
     private void FromBytes(BinaryReader reader)
@@ -131,21 +119,63 @@ public sealed partial class GameCommand
         try
         {
             type = reader.ReadByte();
-            power = Carries(Payload.Power) ? reader.ReadSingle() : 0;
-            theta = Carries(Payload.Theta) ? reader.ReadSingle() : 0;
-            phi = Carries(Payload.Phi) ? reader.ReadSingle() : 0;
-            hitPoint = Carries(Payload.HitPoint)
-                ? new Vector3(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle())
-                : default;
-            isContactPointUIOpen = Carries(Payload.Switches) && reader.ReadBoolean();
-            isStickElevationUIActive = Carries(Payload.Switches) && reader.ReadBoolean();
-            isCuePosDirty = Carries(Payload.Switches) && reader.ReadBoolean();
-            cuePos = Carries(Payload.CuePos) ? new Vec3(reader.ReadDouble(), reader.ReadDouble(), reader.ReadDouble()) : default;
-            emojiId = Carries(Payload.EmojiId) ? reader.ReadUInt32() : 0;
+            DecodePayload(reader);
         }
         catch (EndOfStreamException error)
         {
             throw new FormatException("The bytes end inside a command.", error);
         }
     }
+
+    private void DecodePayload(BinaryReader reader)
+    {
+        switch (type)
+        {
+            case CMD_TYPE_SET_PHI:
+                phi = reader.ReadSingle();
+                break;
+            case CMD_TYPE_SET_POWER:
+                power = reader.ReadSingle();
+                break;
+            case CMD_TYPE_SET_HIT_POINT:
+                DecodeHitPoint(reader);
+                break;
+            case CMD_TYPE_SET_THETA:
+                theta = reader.ReadSingle();
+                break;
+            case CMD_TYPE_STRIKE:
+                DecodeAim(reader);
+                DecodeCuePos(reader);
+                break;
+            case CMD_TYPE_SEND_EMOJI or CMD_TYPE_TEST:
+                emojiId = reader.ReadUInt32();
+                break;
+            case CMD_TYPE_SYNC_STATE:
+                DecodeSyncState(reader);
+                break;
+        }
+    }
+
+    private void DecodeSyncState(BinaryReader reader)
+    {
+        DecodeAim(reader);
+        isContactPointUIOpen = reader.ReadBoolean();
+        isStickElevationUIActive = reader.ReadBoolean();
+        isCuePosDirty = reader.ReadBoolean();
+        DecodeCuePos(reader);
+    }
+
+    private void DecodeAim(BinaryReader reader)
+    {
+        power = reader.ReadSingle();
+        theta = reader.ReadSingle();
+        phi = reader.ReadSingle();
+        DecodeHitPoint(reader);
+    }
+
+    private void DecodeHitPoint(BinaryReader reader) =>
+        hitPoint = new Vector3(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+
+    private void DecodeCuePos(BinaryReader reader) =>
+        cuePos = new Vec3(reader.ReadDouble(), reader.ReadDouble(), reader.ReadDouble());
 }

@@ -134,6 +134,33 @@ public partial class Bot
 
     public BallAnalysisResult GetBallAnalysisResultByCode(int code) => tar.Find(result => result.ballCode == code);
 
+    // The steps of a stroke, in order; each leads to the next.
+    public void StartAiming()
+    {
+        Control.SetPhi((float)(sc.cueRad - AimLeadIn) / MathF.PI * 180);
+        isAiming = true;
+    }
+
+    public void FinishAiming()
+    {
+        isAiming = false;
+        Schedule(AdjustPower, Rng.Range(PauseBeforePower.Min, PauseBeforePower.Max));
+    }
+
+    public void AdjustPower()
+    {
+        isAdjustingPower = true;
+        tempPower = 0;
+    }
+
+    public void FinishAdjustingPower()
+    {
+        isAdjustingPower = false;
+        Schedule(Strike, PauseBeforeStrike);
+    }
+
+    public void Strike() => Control.Strike();
+
     void Schedule(Action step, float delay)
     {
         pendingStep = Timer.SetTimeout(Run, delay);
@@ -146,12 +173,6 @@ public partial class Bot
                 step();
             }
         }
-    }
-
-    void StartAiming()
-    {
-        Control.SetPhi((float)(sc.cueRad - AimLeadIn) / MathF.PI * 180);
-        isAiming = true;
     }
 
     void TurnAim(float deltaTime)
@@ -168,18 +189,6 @@ public partial class Bot
         FinishAiming();
     }
 
-    void FinishAiming()
-    {
-        isAiming = false;
-        Schedule(AdjustPower, Rng.Range(PauseBeforePower.Min, PauseBeforePower.Max));
-    }
-
-    void AdjustPower()
-    {
-        isAdjustingPower = true;
-        tempPower = 0;
-    }
-
     void RaisePower(float deltaTime)
     {
         if (tempPower < power)
@@ -192,12 +201,4 @@ public partial class Bot
             FinishAdjustingPower();
         }
     }
-
-    void FinishAdjustingPower()
-    {
-        isAdjustingPower = false;
-        Schedule(Strike, PauseBeforeStrike);
-    }
-
-    void Strike() => Control.Strike();
 }

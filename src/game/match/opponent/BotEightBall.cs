@@ -11,6 +11,8 @@ public class BotEightBall : FallibleBot
     const float MissRatePerLostCombo = 0.1f;
     const int FirstTiringStage = 3;
     const float TiringRate = -0.01f;
+    const int LastLenientStage = 9;
+    const float LenientRate = 0.05f;
     const double CutPower = 0.7;
     const double PowerPerHalfDiagonal = 0.3;
 
@@ -29,6 +31,9 @@ public class BotEightBall : FallibleBot
 
     /// <summary>The human player's ladder stage; 0 until known.</summary>
     public int opponentStage;
+
+    /// <summary>Whether the computer is ahead and should ease off. The match page never asks it to.</summary>
+    public bool isWinning;
 
     public float losingMissRate;
     public float actionCountMissRate;
@@ -67,13 +72,17 @@ public class BotEightBall : FallibleBot
             losingMissRate = LoseMissRateTable[row];
             comboMissRate = ComboMissRateTable[row];
         }
+        winningMissRate = opponentStage <= LastLenientStage ? LenientRate : 0;
         actionCountMissRate = opponentStage >= FirstTiringStage ? TiringRate : 0;
         losingMissRate = streak > 0 ? MissRatePerWin * streak : losingMissRate * -streak;
         Log.Info($"[DEBUG] {opponentStage} {level} {baseMissRate} {comboMissRate} {losingMissRate}");
     }
 
     public override float CalculateMissRate() =>
-        baseMissRate + losingMissRate + (combo > 0 ? comboMissRate : MissRatePerLostCombo) * combo
+        baseMissRate
+        + losingMissRate
+        + (isWinning ? winningMissRate : 0)
+        + (combo > 0 ? comboMissRate : MissRatePerLostCombo) * combo
         - actionCountMissRate * LateTurns;
 
     public override void AnalyseTable()

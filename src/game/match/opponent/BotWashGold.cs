@@ -15,12 +15,13 @@ public class BotWashGold : FallibleBot
     static readonly float[] WinningMissRateTable = [0.2f, 0.1f, 0.05f, 0.03f];
     static readonly float[] OpponentBankruptMissRateTable = [0.2f, 0.15f, 0.1f, 0.05f];
     static readonly float[] ComboMissRateTable = [-0.1f, -0.05f, -0.03f, -0.01f];
+    static readonly float[] BotBankruptMissRateTable = [-0.1f, 0.15f, 0.1f, 0.05f];
 
     /// <summary>The page's own array, by pocket index: it rotates the values in place.</summary>
     public int[] multiplyers = [];
 
     public List<PocketBallMap> pocketBallMap = [];
-    public float winningMissRate;
+    public float botBankruptMissRate;
     public float opponentBankruptMissRate;
 
     /// <summary>Kept by the page: the coins that the computer is ahead by.</summary>
@@ -28,6 +29,9 @@ public class BotWashGold : FallibleBot
 
     /// <summary>Kept by the page: the human player has gone bankrupt in this game.</summary>
     public bool opponentBankrupted;
+
+    /// <summary>The computer has gone bankrupt and plays on. The match page ends the game instead.</summary>
+    public bool botBankrupted;
 
     /// <summary>Kept by the page: shots in a row that potted nothing.</summary>
     public int comboMiss;
@@ -47,6 +51,7 @@ public class BotWashGold : FallibleBot
 
         int room = (int)rooms.currentWashGoldModeInfo.mode;
         winningMissRate = WinningMissRateTable[room];
+        botBankruptMissRate = BotBankruptMissRateTable[room];
         opponentBankruptMissRate = OpponentBankruptMissRateTable[room];
         comboMissRate = ComboMissRateTable[room];
 
@@ -65,6 +70,7 @@ public class BotWashGold : FallibleBot
     public override float CalculateMissRate() =>
         baseMissRate
         + (win > 0 ? winningMissRate : 0)
+        + (botBankrupted ? botBankruptMissRate : 0)
         + (opponentBankrupted ? opponentBankruptMissRate : 0)
         - SharpeningRate * LateTurns
         + comboMissRate * Math.Max(0, comboMiss);

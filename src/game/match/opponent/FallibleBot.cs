@@ -10,6 +10,10 @@ public abstract class FallibleBot : Bot
 
     public float baseMissRate;
     public float comboMissRate;
+
+    /// <summary>Added while the computer is ahead.</summary>
+    public float winningMissRate;
+
     public bool isMissing;
 
     /// <summary>The computer's turns so far in this game.</summary>

@@ -32,6 +32,8 @@ public sealed partial class Game
         }
     }
 
+    private void HandleGameFinishEightBall(ShotResult result) => rule.DetermineWinnerEightBall(result, this);
+
     private void HandleShotFinishOpenStrikeEightBall(ShotResult result)
     {
         if (!result.isFoul)

@@ -14,4 +14,6 @@ public sealed partial class Game
             SwitchPlayer();
         }
     }
+
+    private void HandleGameFinishNineBall(ShotResult result) => rule.DetermineWinnerNineBall(result, this);
 }

@@ -2,7 +2,7 @@ using PoolPhys;
 
 namespace PoolGame;
 
-// The modes in which any ball may be potted: casual, the levels, score mode, gold shot and wash gold.
+// The modes in which any ball may be potted: all but eight-ball and nine-ball.
 public sealed partial class Rule
 {
     /// <summary>Whether the match meets a level's goal or crown. The first flag that the condition has decides.</summary>
@@ -79,6 +79,12 @@ public sealed partial class Rule
         result.MarkSwitchPlayer();
         return result;
     }
+
+    /// <summary>Its page judges where the ball came to rest.</summary>
+    private static ShotResult CheckShotLuckyShot() => new();
+
+    /// <summary>Snooker is free play: nothing is a foul, and nothing ends it.</summary>
+    private static ShotResult CheckShotSnooker() => new();
 
     /// <summary>Potting nothing costs a heart, and so does potting the cue ball.</summary>
     private static ShotResult ReadShotForHearts(Shot shot)

@@ -16,8 +16,8 @@ public sealed partial class Rule
         Game.GAME_TYPE_SCORE_MODE => CheckShotScoreMode(shot, game),
         Game.GAME_TYPE_GOLD_SHOT => CheckShotGoldShot(shot, game),
         Game.GAME_TYPE_WASH_GOLD => CheckShotWashGold(shot),
-
-        // The pages of lucky shot and the tutorial judge for themselves, and snooker has no rules.
+        Game.GAME_TYPE_LUCKY_SHOT => CheckShotLuckyShot(),
+        Game.GAME_TYPE_SNOOKER => CheckShotSnooker(),
         _ => new ShotResult(),
     };
 

@@ -21,6 +21,17 @@ public class BotEightBallTests
         Assert.Equal(shift, bot.CalculateMissRate() - bot.baseMissRate, 1e-6);
     }
 
+    [Theory]
+    [InlineData(9, 0.05)]
+    [InlineData(10, 0)]
+    public void Told_that_it_is_winning_it_eases_off_up_to_the_ninth_stage(int stage, double shift)
+    {
+        var bot = new BotEightBall { isWinning = true };
+        bot.SetStrength(stage, streak: 0);
+
+        Assert.Equal(shift, bot.CalculateMissRate() - bot.baseMissRate, 1e-6);
+    }
+
     [Fact]
     public void A_newcomer_on_a_losing_streak_meets_the_weakest_computer()
     {

@@ -52,5 +52,8 @@ public class BotWashGoldTests
 
         (bot.actionCount, bot.comboMiss) = (7, 3);
         Assert.Equal(start + 0.05, bot.CalculateMissRate(), 1e-6);
+
+        bot.botBankrupted = true;
+        Assert.Equal(start - 0.05, bot.CalculateMissRate(), 1e-6);
     }
 }
