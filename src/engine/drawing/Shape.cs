@@ -52,9 +52,6 @@ public sealed class Shape(ShapeStyle style) : Graphic
         }
         var paint = TintingPaint(context);
         paint.Shader = cache.Get(brush, context.Bounds, context.Canvas);
-
-        // Dithering hides the bands of a dark gradient, but on the CPU it more than doubles the cost of a large panel.
-        paint.IsDither = context.Canvas.Context != null;
         return paint;
     }
 
