@@ -14,6 +14,8 @@ public sealed class Brush
 
     internal Color? Solid { get; private init; }
 
+    internal bool IsOpaque => Array.TrueForAll(colors, static color => color.Alpha == byte.MaxValue);
+
     /// <summary>Over the unit square.</summary>
     SKShader UnitShader => field ??= make(colors);
 
@@ -44,7 +46,8 @@ public sealed class Brush
 
     SKShader PaintSwatch()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(SwatchSide, SwatchSide));
+        var info = new SKImageInfo(SwatchSide, SwatchSide).WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
         using var paint = new SKPaint { Shader = UnitShader, BlendMode = SKBlendMode.Src };
         surface.Canvas.Scale(SwatchSide);
         surface.Canvas.DrawPaint(paint);

@@ -60,6 +60,7 @@ public sealed class Shape(ShapeStyle style) : Graphic
         var paint = FreshPaint(shadow.Color.ToSkia(Alpha * context.Alpha));
         var bounds = context.Bounds;
         bounds.Offset(0, shadow.Drop);
-        SoftBoxes.Draw(context.Canvas, bounds, radius, shadow.Blur, paint);
+        bool isCovered = Style.Fill is { IsOpaque: true } && Alpha * context.Alpha >= 1 && !Additive && Math.Abs(shadow.Drop) < radius;
+        SoftBoxes.Draw(context.Canvas, bounds, radius, shadow.Blur, paint, hollow: isCovered);
     }
 }

@@ -13,7 +13,14 @@ static class SoftBoxes
 
     static readonly Dictionary<(int Width, int Height, int Radius, float Blur), SKImage> kept = [];
 
-    public static void Draw(SKCanvas canvas, SKRect bounds, float radius, float blur, SKPaint paint)
+    static readonly int[] columns = new int[2], rows = new int[2];
+    static readonly SKColor[] noColors = new SKColor[9];
+
+    static readonly SKLatticeRectType[] allButTheMiddle =
+        [.. Enumerable.Range(0, 9).Select(cell => cell == 4 ? SKLatticeRectType.Transparent : SKLatticeRectType.Default)];
+
+    /// <summary>A hollow box leaves out its even middle, for a caller that is about to cover it.</summary>
+    public static void Draw(SKCanvas canvas, SKRect bounds, float radius, float blur, SKPaint paint, bool hollow)
     {
         if (blur <= 0)
         {
@@ -24,8 +31,10 @@ static class SoftBoxes
         // Farther than this from the corners, every row or column is the same.
         int longest = 2 * ((int)radius + Reach(blur)) + 1;
         var picture = PictureOf((Side(bounds.Width), Side(bounds.Height), (int)radius, blur));
-        var middle = SKRectI.Create(picture.Width / 2, picture.Height / 2, 1, 1);
-        canvas.DrawImageNinePatch(picture, middle, SKRect.Inflate(bounds, Reach(blur), Reach(blur)), SKFilterMode.Linear, paint);
+        (columns[0], columns[1]) = (picture.Width / 2, picture.Width / 2 + 1);
+        (rows[0], rows[1]) = (picture.Height / 2, picture.Height / 2 + 1);
+        var lattice = new SKLattice { XDivs = columns, YDivs = rows, RectTypes = hollow ? allButTheMiddle : null, Colors = noColors };
+        canvas.DrawImageLattice(picture, lattice, SKRect.Inflate(bounds, Reach(blur), Reach(blur)), SKFilterMode.Linear, paint);
 
         int Side(float length) => Math.Clamp((int)length, 1, longest);
     }

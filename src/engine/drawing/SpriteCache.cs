@@ -115,8 +115,10 @@ static class SpriteCache
         {
             using (bitmap)
             {
-                bitmap.SetImmutable();
-                return new Raster(sprite, scale, SKImage.FromBitmap(bitmap)) { LastUsed = Drawing };
+                // A backdrop that is known to be opaque is copied to the screen, not blended.
+                using var pixels = bitmap.PeekPixels();
+                using var known = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+                return new Raster(sprite, scale, SKImage.FromPixelCopy(known)) { LastUsed = Drawing };
             }
         }
 

@@ -13,7 +13,7 @@ public static class Surfaces
 
     public static readonly ShapeStyle Panel = new()
     {
-        Fill = Brush.Vertical(Palette.PanelTop.WithAlpha(0.96f), Palette.PanelBottom.WithAlpha(0.96f)),
+        Fill = Brush.Vertical(Palette.PanelTop, Palette.PanelBottom),
         Edge = LightEdge,
         Radius = Radius,
         Shadow = SoftShadow,
