@@ -7,10 +7,13 @@ namespace Pool.Services.Relay;
 sealed class Lobby(RelayOptions options)
 {
     readonly Lock gate = new();
-    readonly Dictionary<string, Player> playersByOpenId = [];
+    readonly List<Player> players = [];
     readonly RoomDesk desk = new(options.Time);
 
-    /// <summary>The session that a hello begins or takes up, or none if it is refused.</summary>
+    /// <summary>
+    /// The session that a hello begins or takes up, or none if it is refused. Only a ticket reaches an earlier session:
+    /// an open id is six digits that anyone can claim.
+    /// </summary>
     public Player? Admit(BattleHello hello)
     {
         if (!(Matches(hello.Login.GameId, options.GameId) & Matches(hello.Login.GameKey, options.GameKey)))
@@ -21,20 +24,14 @@ sealed class Lobby(RelayOptions options)
 
         lock (gate)
         {
-            var known = playersByOpenId.GetValueOrDefault(hello.Login.OpenId);
             if (hello.Ticket.Length > 0)
             {
-                return known is { Line.IsClosed: false } && Matches(hello.Ticket, known.Ticket) ? known : null;
+                return players.Find(known => !known.Line.IsClosed && Matches(hello.Ticket, known.Ticket));
             }
 
-            // A game that has started anew knows nothing of the match that it was in.
-            if (known != null)
-            {
-                Forget(known);
-            }
-
-            var player = new Player(hello.Login.OpenId, gate, desk.Answer) { AwaySince = options.Time.GetTimestamp() };
-            return playersByOpenId[player.OpenId] = player;
+            var player = new Player(gate, desk.Answer) { AwaySince = options.Time.GetTimestamp() };
+            players.Add(player);
+            return player;
         }
     }
 
@@ -60,7 +57,7 @@ sealed class Lobby(RelayOptions options)
     {
         lock (gate)
         {
-            playersByOpenId.Values.Where(IsGone).ToList().ForEach(Forget);
+            players.FindAll(IsGone).ForEach(Forget);
             desk.Tick();
         }
     }
@@ -75,7 +72,7 @@ sealed class Lobby(RelayOptions options)
     {
         player.Line.Close();
         desk.Release(player);
-        playersByOpenId.Remove(player.OpenId);
+        players.Remove(player);
         options.Log($"{player.Id} is gone");
     }
 }

@@ -7,9 +7,9 @@ sealed class Player
 {
     readonly Func<Player, BattleRequest, BattleResponse> answer;
 
-    public Player(string openId, Lock gate, Func<Player, BattleRequest, BattleResponse> answer)
+    public Player(Lock gate, Func<Player, BattleRequest, BattleResponse> answer)
     {
-        (OpenId, this.answer) = (openId, answer);
+        this.answer = answer;
         Line = new BattleLine(gate, BattleWire.LargestRequestBytes, Serve);
     }
 
@@ -18,8 +18,6 @@ sealed class Player
 
     /// <summary>The secret with which a new connection takes up this session.</summary>
     public string Ticket { get; } = RandomNumberGenerator.GetHexString(32);
-
-    public string OpenId { get; }
 
     public BattleLine Line { get; }
 

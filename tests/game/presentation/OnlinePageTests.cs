@@ -53,6 +53,57 @@ public sealed class OnlinePageTests
         Assert.Empty(game.Step(2).FindAll(nameof(TextModal)));
     }
 
+    [Fact]
+    public void Our_own_return_leaves_the_notice_up_while_the_peer_is_still_away()
+    {
+        using var game = Start(RoomOf(Self));
+
+        service.Broadcast(new PlayerNetworkStateBroadcast(Peer, PlayerNetworkStateBroadcast.CommonOffline));
+        service.Broadcast(new PlayerNetworkStateBroadcast(Self, PlayerNetworkStateBroadcast.CommonOffline));
+        service.Broadcast(new PlayerNetworkStateBroadcast(Self, PlayerNetworkStateBroadcast.CommonOnline));
+
+        game.Step(2).See("其他玩家网络连接已断开，等待其他玩家重新连接");
+    }
+
+    [Fact]
+    public void A_match_that_crosses_the_cancelling_is_called_off_and_its_room_left()
+    {
+        using var game = Search();
+        service.Answer = request =>
+        {
+            if (request is not CancelMatchRequest)
+            {
+                return BattleResponse.Ok;
+            }
+
+            service.Broadcast(new MatchBroadcast(RoomOf(Peer)));
+            return new BattleResponse(BattleResponse.BadRequest);
+        };
+
+        game.Click("btn_cancel").See(PageType.MatchPVPUI);
+
+        Assert.Equal([new SendToClientRequest("MESSAGE::MATCH_FAILED"), new LeaveRoomRequest()], service.Requests[^2..]);
+    }
+
+    [Fact]
+    public void A_search_ends_at_once_when_the_service_is_lost()
+    {
+        using var game = Search();
+
+        service.Broadcast(new ConnectionLostBroadcast());
+
+        game.See("匹配失败，请稍后重试", seconds: 2);
+    }
+
+    TestGame Search()
+    {
+        var game = TestGame.WithSeasonedPlayer();
+        Net.Instance.Service = service;
+        TestGame.SearchOnline();
+        game.RunUntil(() => service.Requests.OfType<MatchPlayersRequest>().Any());
+        return game;
+    }
+
     TestGame Start(RoomInfo room)
     {
         var game = TestGame.WithSeasonedPlayer();

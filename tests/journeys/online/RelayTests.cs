@@ -46,7 +46,23 @@ public class RelayTests
         Assert.All(await Task.WhenAll(answers), answer => Assert.True(answer.IsOk));
     }
 
+    [Fact]
+    public async Task Claiming_a_players_open_id_neither_takes_nor_ends_its_session()
+    {
+        await using var relay = await TestRelay.Start();
+        using Client owner = new(), guest = new(), impostor = new();
+        await Seat(owner, relay.Address, guest, relay.Address);
+
+        await impostor.Connect(relay.Address, "owner");
+
+        Assert.Equal(BattleResponse.NotInRoom, (await impostor.Service.Send(new GetMyRoomRequest())).Code);
+        Assert.Equal(2, (await owner.Service.Send(new GetMyRoomRequest())).Room?.Players.Count);
+    }
+
     [Theory]
+    [InlineData("{\"Request\":{\"$type\":\"SendToClientRequest\",\"Text\":null}}", 1)]
+    [InlineData("{\"Request\":{\"$type\":\"SendToClientRequest\",\"Text\":\"\\ud800\"}}", 1)]
+    [InlineData("{\"Number\":7}", 1)]
     [InlineData("{\"Request\":{\"$type\":\"Nonsense\"}}", 1)]
     [InlineData(" ", BattleWire.LargestRequestBytes + 1)]
     public async Task A_bad_message_ends_that_connection_alone(string text, int repeats)

@@ -7,7 +7,7 @@ namespace Pool.Ladder;
 // The page's side of being matched with a person through the battle service. No control starts it.
 public sealed partial class MatchUI
 {
-    public const string MatchFailedMessage = "MATCH_FAILED";
+    public const string MatchFailedMessage = Net.MESSAGE_MATCH_FAILED;
     public const int CanceledCode = 30010;
 
     const int Attempts = 3;
@@ -71,7 +71,15 @@ public sealed partial class MatchUI
         StopListening();
         Net.Instance.OnMatch += OnMatch;
         Net.Instance.OnCancelMatch += OnCancelMatch;
+        Net.Instance.OnConnectionLost += GiveUp;
         var answer = await Insist(() => Net.Instance.MatchPlayers(Constants.MATCH_CODE_EIGHT_BALL));
+        if (answer.IsOk && isCanceled)
+        {
+            // The withdrawal may have gone out ahead of the request.
+            await WithdrawOnline();
+            return Canceled;
+        }
+
         if (answer.IsOk)
         {
             return answer;
@@ -169,6 +177,7 @@ public sealed partial class MatchUI
     {
         Net.Instance.OnMatch -= OnMatch;
         Net.Instance.OnCancelMatch -= OnCancelMatch;
+        Net.Instance.OnConnectionLost -= GiveUp;
         Net.Instance.OnRecvFromClientMisc -= OnRecvMessage;
         Net.Instance.OnStartFrameSync -= OnStartFrameSync;
     }
@@ -189,7 +198,14 @@ public sealed partial class MatchUI
 
     async Task WithdrawOnline()
     {
-        if (isFrameSyncStarted || isMatched)
+        bool isSearching = Net.Instance.IsInitialized && !isMatched;
+        if (isSearching && !(await Net.Instance.CancelMatch()).IsOk)
+        {
+            // Perhaps too late: the news of a match came ahead of this refusal, and is read by the next frame.
+            await Wait.NextFrame();
+        }
+
+        if (isMatched || (isSearching && Net.Instance.Room is { IsInRoom: true }))
         {
             // First, while there is still a room to carry the message.
             await Net.Instance.SendMessageToClient(MatchFailedMessage);
@@ -199,10 +215,6 @@ public sealed partial class MatchUI
             }
 
             await Net.Instance.LeaveRoom();
-        }
-        else if (Net.Instance.IsInitialized)
-        {
-            await Net.Instance.CancelMatch();
         }
     }
 }

@@ -61,9 +61,9 @@ public sealed class Test : Component
     static Node Build() => Kit.BarePage(
             Camera3D.Cloth,
             Holder("BallContainer", Rack().Append(Ball3D.Build(BallCode.Cue, -0.45f, 0.004f))).With(new ShotRenderer { timeScale = 0.25f }),
-            Kit.Panel("", 1900, 130, Row(
+            Kit.Panel("", 340, 100, Kit.StatRow("时间", "TimeText", 260)).Pinned(Anchors.Top, 0, -Space.Medium),
+            Kit.Panel("", 1640, 130, Row(
                 Space.Medium,
-                Kit.StatRow("时间", "TimeText", 240),
                 DevScenes.SliderRow("TimeScale", "播放速度", 0, 2),
                 DevScenes.Button("重放", (Test test) => test.Reset()),
                 DevScenes.Button("击球", (Test test) => test.Strike(), Tone.Gold))).Pinned(Anchors.Bottom, 0, Space.Medium))

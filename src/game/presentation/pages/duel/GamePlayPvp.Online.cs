@@ -8,6 +8,9 @@ public abstract partial class GamePlayPvp
 {
     [AutoLink("TextModal")] protected TextModal textModal = null!;
 
+    /// <summary>The ids of those whose connection is down, ours included.</summary>
+    readonly HashSet<string> playersAway = [];
+
     /// <summary>Seconds gathered towards the next aiming frame.</summary>
     float syncT;
 
@@ -80,11 +83,20 @@ public abstract partial class GamePlayPvp
     {
         if (broadcast.NetworkState == PlayerNetworkStateBroadcast.CommonOnline)
         {
+            playersAway.Remove(broadcast.ChangePlayerId);
+        }
+        else
+        {
+            playersAway.Add(broadcast.ChangePlayerId);
+        }
+
+        if (playersAway.Count == 0)
+        {
             textModal.Hide();
             return;
         }
 
-        bool isSelf = broadcast.ChangePlayerId == Net.Instance.PlayerId;
+        bool isSelf = playersAway.Contains(Net.Instance.PlayerId);
         textModal.Show("网络连接断开", isSelf ? "网络连接已断开，正在尝试重新连接" : "其他玩家网络连接已断开，等待其他玩家重新连接");
     }
 }
