@@ -86,6 +86,19 @@ public sealed class StickManagerTests
         Assert.Equal((0, 3), (Record.rottenWood, GetStickLevel(CueS)));
     }
 
+    [Fact]
+    public void A_step_without_its_materials_pays_nothing_and_changes_nothing()
+    {
+        using var game = Start();
+        ClaimStick(CueS, 1, 1, 0);
+        (Record.rottenWood, Record.normalWood) = (1, 0);
+        Assert.False(game.Await(LevelUpStick(CueS)));
+        GetStickFromClaimedSticks(CueS)!.level = 2;
+        Assert.False(game.Await(BreakStick(CueS)));
+        Assert.Equal((1, 0, 0), (Record.rottenWood, Record.normalWood, Record.starStoneFlour));
+        Assert.Equal((2, 0), (GetStickLevel(CueS), GetStickBreakGrade(CueS)));
+    }
+
     [Theory]
     [InlineData(1, 2, "c", true)]
     [InlineData(CueA, 0, "a", false)]

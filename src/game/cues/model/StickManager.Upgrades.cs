@@ -29,7 +29,7 @@ public static partial class StickManager
     public static async Task<bool> IsBreakMaterialEnough(int stickId) =>
         await CanBreakStick(stickId) && await IsMaterialListEnough(await GetBreakMaterials(stickId));
 
-    /// <summary>Pays, raises the level and saves; false when nothing was done. The caller checks the materials.</summary>
+    /// <summary>Pays, raises the level and saves; false when nothing was done. The caller checks the materials first.</summary>
     public static Task<bool> LevelUpStick(int id) => RunAlone(async () =>
     {
         if (!await CanLevelUpStick(id))
@@ -95,9 +95,10 @@ public static partial class StickManager
         }
     }
 
+    // Checked again here: the caller's check may have been made before an earlier step paid from the same materials.
     static async Task<bool> Pay(List<string[]> materials)
     {
-        if (ReadCost(materials) is not { } cost)
+        if (ReadCost(materials) is not { } cost || !await IsMaterialListEnough(materials))
         {
             return false;
         }
