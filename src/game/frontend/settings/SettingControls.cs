@@ -8,23 +8,25 @@ public static class SettingControls
     public const string SensitivityValue = "sensitivity_value";
 
     const float RowHeight = 104;
+    const float IconInset = 20;
 
     static GameDataStruct Record => GameData.Instance.data;
 
-    public static Node SwitchRow(string name, string caption, Sprite icon, float width) =>
-        SettingRow(caption, icon, width, Kit.Switch(name, isOn: true).With<SwitchButton>());
+    public static Node SwitchRow(string name, string caption, Sprite icon, Tone tone, float width) =>
+        SettingRow(caption, icon, tone, width, Kit.Switch(name, isOn: true).With<SwitchButton>());
 
     public static Node SensitivityRow(string name, float width) => SettingRow(
         "瞄准灵敏度",
         Icons.Cue,
+        Tone.Amber,
         width,
         Row(Space.Tiny, Kit.Slider(name, width * 0.46f, max: 100), Text(SensitivityValue, "", TextStyles.Number).Sized(84, 60)));
 
-    public static Node SettingRow(string caption, Sprite icon, float width, Node control) => Kit.ListRow(
+    public static Node SettingRow(string caption, Sprite icon, Tone tone, float width, Node control) => Kit.ListRow(
         "",
         width,
         RowHeight,
-        Row(Space.Medium, Kit.Icon("", icon, 56), Text("", caption, TextStyles.Strong)).Pinned(Anchors.Left, Space.Medium),
+        Row(Space.Medium, Kit.IconTile("", icon, tone), Text("", caption, TextStyles.Strong)).Pinned(Anchors.Left, IconInset),
         control.Pinned(Anchors.Right, -Space.Medium));
 
     public static void BindSwitches(SwitchButton music, SwitchButton sound, SwitchButton vibration)

@@ -56,12 +56,12 @@ public sealed class SettingInsideUI : BaseWindow
     static Node Build() => Kit.Popup(
             "设置",
             (SettingInsideUI page) => page.OnClosePage(),
-            Column(
-                Space.Small,
-                SettingControls.SwitchRow("switch_music", "音乐", Icons.Music, RowWidth),
-                SettingControls.SwitchRow("switch_sound", "音效", Icons.Sound, RowWidth),
-                SettingControls.SwitchRow("switch_vibrate", "震动", Icons.Vibrate, RowWidth),
-                SettingControls.SensitivityRow("slider_sensitivity", RowWidth)),
+            Laid(
+                new LineLayout(Axis.Vertical, Space.Small) { Padding = Space.Small },
+                SettingControls.SwitchRow("switch_music", "音乐", Icons.Music, Tone.Violet, RowWidth),
+                SettingControls.SwitchRow("switch_sound", "音效", Icons.Sound, Tone.Blue, RowWidth),
+                SettingControls.SwitchRow("switch_vibrate", "震动", Icons.Vibrate, Tone.Green, RowWidth),
+                SettingControls.SensitivityRow("slider_sensitivity", RowWidth)).With(new Shape(Surfaces.Well)),
             Row(
                 Space.Large,
                 Kit.TextButton("ExitButton", SettingInsideManager.Quit, Tone.Red).Renaming(Kit.ButtonLabel, "Text")

@@ -60,5 +60,12 @@ public static partial class Kit
         Row(size / 10, Enumerable.Range(0, count).Select(i => Icon("", i < lit ? Icons.Star : Icons.StarUnlit, size)))
             .Named(name);
 
+    /// <summary>A sign on a glossy square of its colour, for the rows of a settings list.</summary>
+    public static Node IconTile(string name, Sprite icon, Tone tone, float size = 76)
+    {
+        var style = Surfaces.Candy(tone, size * 0.28f) with { Shadow = Surfaces.CloseShadow };
+        return Box(name, style, Icon("", icon, size * 0.64f)).Sized(size);
+    }
+
     public static Node Spinner(string name, float size = 110) => Icon(name, Icons.Spinner, size).Spinning(300);
 }

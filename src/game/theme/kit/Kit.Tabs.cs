@@ -48,14 +48,16 @@ public static partial class Kit
     }
 
     /// <summary>A lesser tab, for the list that slides out under a side tab. Such tabs are stacked with no gap.</summary>
-    public static Node SubTab(string name, string text, bool selected = false)
+    public static Node SubTab(string name, string text, bool selected = false, Sprite? icon = null)
     {
         const float Size = 30;
         var unlit = Surfaces.Glass with { Radius = Space.Small };
+        var litLabel = Text(TabSelectedLabel, text, TextStyles.On(Tone.Blue, Size));
+        var unlitLabel = Text(TabUnselectedLabel, text, TextStyles.Caption.OfSize(Size));
         var tab = Tab(
             name,
-            Box("", Surfaces.Candy(Tone.Blue, Space.Small), Text(TabSelectedLabel, text, TextStyles.On(Tone.Blue, Size))),
-            Box("", unlit, Text(TabUnselectedLabel, text, TextStyles.Caption.OfSize(Size))),
+            Box("", Surfaces.Candy(Tone.Blue, Space.Small), SubTabContent(icon, litLabel)),
+            Box("", unlit, SubTabContent(icon, unlitLabel)),
             selected,
             new Insets(0, 10, 0, 2));
         return tab.Sized(SideTabWidth - 48, 84);
@@ -73,6 +75,9 @@ public static partial class Kit
             lit.Named(TabSelected).Stretched(insets).ShownIf(selected),
             unlit.Named(TabUnselected).Stretched(insets).ShownIf(!selected))
         .WithRedDot().Pressable();
+
+    static Node SubTabContent(Sprite? icon, Node label) =>
+        icon == null ? label : Row(Space.Small, Icon("", icon, 44), label).Pinned(Anchors.Left, Space.Medium);
 
     static Node SideTabContent(Sprite? icon, float discSize, Node label, bool onGold = false)
     {

@@ -8,7 +8,9 @@ namespace Pool.Frontend;
 static class SettingHomeTemplate
 {
     const float PanelWidth = Space.PageWidth - Kit.SideTabWidth - Space.Large;
-    const float RowWidth = PanelWidth - 2 * Space.Huge;
+    const float RowWidth = PanelWidth - 2 * Space.Huge - 2 * Space.Small;
+
+    static readonly ShapeStyle Rule = new() { Fill = Brush.Horizontal(Palette.Gold.WithAlpha(0.6f), Palette.Gold.WithAlpha(0)) };
 
     [Template("Assets/Prefabs/UI/SettingHomeUI.prefab")]
     static Node Build() => Kit.Page("设置", (SettingHomeUI page) => page.OnBtnBack(), Tabs(), Settings(), Rules(), About())
@@ -36,40 +38,56 @@ static class SettingHomeTemplate
     static Node SubTab(RulesSubTab subTab, int row)
     {
         const float Height = SettingHomeUI.SubTabItemHeight;
-        var button = Kit.SubTab("Item", SettingsManager.GetSubTabRulesTitle(subTab));
+        var button = Kit.SubTab("Item", SettingsManager.GetSubTabRulesTitle(subTab), icon: BallArt.Of(Ball(subTab)));
         return Holder("", button.OnClick((SubTabRulesItemUI item) => item.OnClick()))
             .Sized(Kit.SideTabWidth, Height).Pinned(Anchors.Top, 0, -row * Height).With(new SubTabRulesItemUI(subTab));
     }
 
+    // The ball that stands for a game: its deciding ball, or a red for snooker.
+    static int Ball(RulesSubTab subTab) => subTab switch
+    {
+        RulesSubTab.EightBall => 8,
+        RulesSubTab.NineBall => 9,
+        _ => 3,
+    };
+
     static Node Settings() => Panel(
             "PanelSetting",
-            Laid(
-                new LineLayout(Axis.Vertical, Space.Small) { Alignment = Anchors.Left },
-                Kit.SectionHeading("声音"),
-                VolumeRow("音乐", Icons.Music, "SliderMusic", "SwitchMusic"),
-                VolumeRow("音效", Icons.Sound, "SliderSound", "SwitchSound"),
-                new Node().High(Space.Tiny),
-                Kit.SectionHeading("操作"),
-                SettingControls.SwitchRow("SwitchVibrate", "震动", Icons.Vibrate, RowWidth),
-                SettingControls.SensitivityRow("SliderSensitivity", RowWidth)).Pinned(Anchors.Top, 0, -Space.Large),
+            Column(
+                Space.Large,
+                Group(
+                    "声音",
+                    VolumeRow("音乐", Icons.Music, Tone.Violet, "SliderMusic", "SwitchMusic"),
+                    VolumeRow("音效", Icons.Sound, Tone.Blue, "SliderSound", "SwitchSound")),
+                Group(
+                    "操作",
+                    SettingControls.SwitchRow("SwitchVibrate", "震动", Icons.Vibrate, Tone.Green, RowWidth),
+                    SettingControls.SensitivityRow("SliderSensitivity", RowWidth))).Pinned(Anchors.Top, 0, -28),
             Kit.TextButton("BtnExit", "退出游戏", Tone.Red).OnClick((PanelSettingsUI panel) => panel.OnBtnExit())
-                .Pinned(Anchors.Bottom, 0, 56))
+                .Pinned(Anchors.Bottom, 0, 44))
         .With<PanelSettingsUI>();
 
-    static Node VolumeRow(string caption, Sprite icon, string sliderName, string switchName) => SettingControls.SettingRow(
-        caption,
-        icon,
-        RowWidth,
-        Row(Space.Huge, Kit.Slider(sliderName, 780, max: 100), Kit.Switch(switchName, isOn: true).With<SwitchButton>()));
+    /// <summary>A heading over a hollow that holds its rows.</summary>
+    static Node Group(string heading, params Node[] rows)
+    {
+        var well = new LineLayout(Axis.Vertical, Space.Small) { Padding = Space.Small };
+        return Laid(
+            new LineLayout(Axis.Vertical, Space.Small) { Alignment = Anchors.Left },
+            Row(Space.Medium, Kit.SectionHeading(heading), Box("", Rule).Sized(RowWidth - 180, 2)),
+            Laid(well, rows).With(new Shape(Surfaces.Well)));
+    }
+
+    static Node VolumeRow(string caption, Sprite icon, Tone tone, string sliderName, string switchName)
+    {
+        var controls = Row(Space.Huge, Kit.Slider(sliderName, 780, max: 100), Kit.Switch(switchName, isOn: true).With<SwitchButton>());
+        return SettingControls.SettingRow(caption, icon, tone, RowWidth, controls);
+    }
 
     static Node Rules() => Panel(
             "PanelRules",
             Kit.OrnateHeading("", "RulesTitle").Scaled(1.3f).Pinned(Anchors.Top, 0, -30),
-            Kit.Well("", RowWidth, 720, Kit.ScrollArea("", RowWidth - Space.Medium, 672, Document()))
-                .Pinned(Anchors.Bottom, 0, 48))
+            Kit.Document("RulesContent", RowWidth, 740).Pinned(Anchors.Bottom, 0, 36))
         .With<PanelRulesUI>();
-
-    static Node Document() => Text("RulesContent", "", TextStyles.Paragraph).Wide(RowWidth - 120);
 
     static Node About() => Panel(
             "PanelAbout",

@@ -26,13 +26,7 @@ public sealed class RulesPopupUI : BaseWindow
     }
 
     [Template("Assets/Prefabs/UI/RulesPopup/RulesPopupUI.prefab")]
-    static Node Build()
-    {
-        var document = Column(0, Text("RulesText", "", TextStyles.Paragraph.OfSize(32)).Wide(1240));
-        return Kit.Popup(
-                "规则",
-                (RulesPopupUI page) => page.OnBtnClose(),
-                Kit.Well("", 1360, 730, Kit.ScrollArea("Items", 1330, 680, document)))
+    static Node Build() =>
+        Kit.Popup("规则", (RulesPopupUI page) => page.OnBtnClose(), Kit.Document("RulesText", 1400, 740, "Items"))
             .With<RulesPopupUI>();
-    }
 }
