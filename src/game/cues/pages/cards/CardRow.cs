@@ -11,6 +11,8 @@ static class CardRow
     const string EmptySlots = "emptySlots";
     const string SlideState = "StickCardsSlider";
     const float SlideSeconds = 0.45f;
+    const float SlotFading = 0.16f;
+    const float FaintestSlot = 0.3f;
 
     /// <summary>The scroll view "stickCardsSlider" in a window that hides it while it slides in.</summary>
     public static Node Build(float width, float slideFrom = 0)
@@ -73,6 +75,8 @@ static class CardRow
         return child.Require<T>();
     }
 
+    // Each slot is fainter than the one before, so that the empty end of the row recedes.
     static Node EmptySlot(int position) => Picture("", CuePageArt.CardSlot)
-        .Sized(SkewCardTemplates.Size).Pinned(Anchors.Left, Margin + position * SkewCardTemplates.Size.X).Hidden();
+        .Sized(SkewCardTemplates.Size).Pinned(Anchors.Left, Margin + position * SkewCardTemplates.Size.X)
+        .Faded(Math.Max(FaintestSlot, 1 - SlotFading * position)).Hidden();
 }
