@@ -10,12 +10,15 @@ static class ResultWashGoldTemplate
     const string Jackpot = "Jackpot";
     const string Left = "LeftBoardInfo";
     const string Right = "RightBoardInfo";
+    const string WinShine = "WinShine";
+    const string LoseShine = "LoseShine";
 
     const float RollingY = -110;
     const float RollingScale = 1.15f;
     const float SettledY = 8;
     const float BoardX = 470;
     const float BoardY = -240;
+    const float ShineSize = 1250;
 
     static readonly Vector2 ReelSize = new(96, 144);
 
@@ -23,6 +26,8 @@ static class ResultWashGoldTemplate
     static Node Build() =>
         Kit.BarePage(
                 Backdrops.StageGold,
+                Kit.Shine(WinShine, ShineSize).At(0, RollingY).Hidden(),
+                Kit.Shine(LoseShine, ShineSize, Palette.Edge).At(0, RollingY).Hidden(),
                 ResultLook.Victory("WinTitle").At(0, ResultLook.CrestY).Hidden(),
                 ResultLook.Defeat("LoseTitle").At(0, ResultLook.CrestY).Hidden(),
                 Holder(Jackpot, CoinFountain()).At(0, SettledY).Hidden(),
@@ -37,10 +42,10 @@ static class ResultWashGoldTemplate
                 Prototype("ScoreCardItemWin", () => Reel(TextStyles.Hero)).Hidden(),
                 Prototype("ScoreCardItemLose", () => Reel(TextStyles.HeroSilver)).Hidden())
             .With(new Animator(
-                Rolling(ResultWashGoldUI.WinState, page => page.WinTitleAnimPlayFinished()),
-                Rolling(ResultWashGoldUI.LoseState, page => page.LoseTitleAnimPlayFinished()),
-                Settling(ResultWashGoldUI.WinPositionState).Active(Jackpot, (0, true)),
-                Settling(ResultWashGoldUI.LosePositionState)))
+                Rolling(ResultWashGoldUI.WinState, WinShine, LoseShine, page => page.WinTitleAnimPlayFinished()),
+                Rolling(ResultWashGoldUI.LoseState, LoseShine, WinShine, page => page.LoseTitleAnimPlayFinished()),
+                Settling(ResultWashGoldUI.WinPositionState, WinShine).Active(Jackpot, (0, true)),
+                Settling(ResultWashGoldUI.LosePositionState, LoseShine)))
             .With<ResultWashGoldUI>();
 
     static Node ScorePanel(string scores, Tone tone, Brush rim, Node sign)
@@ -115,15 +120,22 @@ static class ResultWashGoldTemplate
         return Holder("ConfirmHolder", button).At(0, ResultLook.ButtonY).With(new Animator(arrival));
     }
 
-    static AnimationClip Rolling(string state, Action<ResultWashGoldUI> finished) =>
+    // Light spreads behind the reels while they roll, and dies away as they rise to their place.
+    static AnimationClip Rolling(string state, string shine, string otherShine, Action<ResultWashGoldUI> finished) =>
         new AnimationClip(state, 1)
             .Active(Jackpot, (0, false))
+            .Active(shine, (0, true))
+            .Active(otherShine, (0, false))
+            .Alpha(shine, (0, 0), (0.5f, 1))
+            .Scale(shine, (0, 0.3f), (0.4f, 1, Ease.OutBack))
             .Y(Reels, (0, RollingY))
             .Scale(Reels, (0, 0.3f), (0.4f, RollingScale, Ease.OutBack))
             .Event(1, finished);
 
-    static AnimationClip Settling(string state) =>
+    static AnimationClip Settling(string state, string shine) =>
         new AnimationClip(state, 0.5f)
+            .Alpha(shine, (0, 1), (0.4f, 0))
+            .Active(shine, (0, true), (0.45f, false))
             .Y(Reels, (0, RollingY), (0.5f, SettledY, Ease.OutCubic))
             .Scale(Reels, (0, RollingScale), (0.12f, RollingScale * 1.1f), (0.5f, 1));
 }
