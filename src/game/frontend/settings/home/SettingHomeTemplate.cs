@@ -10,6 +10,8 @@ static class SettingHomeTemplate
     const float PanelWidth = Space.PageWidth - Kit.SideTabWidth - Space.Large;
     const float RowWidth = PanelWidth - 2 * Space.Huge - 2 * Space.Small;
 
+    static readonly ShapeStyle Nameplate = Surfaces.Raised with { Edge = Surfaces.GoldEdge, EdgeWidth = 3 };
+    static readonly TextStyle Quiet = TextStyles.Body.In(Palette.Secondary);
     static readonly ShapeStyle Rule = new() { Fill = Brush.Horizontal(Palette.Gold.WithAlpha(0.6f), Palette.Gold.WithAlpha(0)) };
 
     [Template("Assets/Prefabs/UI/SettingHomeUI.prefab")]
@@ -79,7 +81,8 @@ static class SettingHomeTemplate
 
     static Node VolumeRow(string caption, Sprite icon, Tone tone, string sliderName, string switchName)
     {
-        var controls = Row(Space.Huge, Kit.Slider(sliderName, 780, max: 100), Kit.Switch(switchName, isOn: true).With<SwitchButton>());
+        var toggle = Kit.Switch(switchName, isOn: true).With<SwitchButton>();
+        var controls = Row(Space.Huge, Kit.Slider(sliderName, 780, max: 100), toggle);
         return SettingControls.SettingRow(caption, icon, tone, RowWidth, controls);
     }
 
@@ -92,12 +95,16 @@ static class SettingHomeTemplate
     static Node About() => Panel(
             "PanelAbout",
             Kit.Clip(Kit.Shine("", 820).At(0, 180)),
-            ModeCards.Illustration("ladder_champion").Sized(480, 420).At(0, 200).Bobbing(6, 4),
+            ModeCards.Illustration("ladder_champion").Sized(440, 385).At(0, 225).Bobbing(6, 4),
             Column(
-                Space.Small,
-                Text("Version", "", TextStyles.Heading),
-                Text("Developer", "", TextStyles.Body),
-                Text("EditionNumber", "适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。", TextStyles.Caption)).At(0, -130),
+                Space.Medium,
+                Box("", Nameplate, Column(Space.Tiny, Text("Version", "", TextStyles.Heading), Text("Developer", "", Quiet)))
+                    .Sized(820, 150),
+                Kit.Well(
+                    "",
+                    1240,
+                    72,
+                    Text("EditionNumber", "适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。", TextStyles.Caption))).At(0, -125),
             Row(
                 Space.Large,
                 Kit.BlueButton("BtnUserAgreement", "用户协议", (PanelAboutUI panel) => panel.OnUserAgreement()),
