@@ -50,4 +50,21 @@ public class KitTests
         Assert.True(Stage.Root.Rect.Contains(body.Min) && Stage.Root.Rect.Contains(body.Max));
         Assert.True(body.Max.Y <= game.Find(Kit.PageHeader).WorldRect.Min.Y);
     }
+
+    [Fact]
+    public void A_document_shows_a_card_to_each_section_and_follows_a_new_text()
+    {
+        using var game = TestGame.Bare();
+        var document = Kit.Document("Text", 1200, 600);
+        document.SetParent(null);
+        var source = game.Step().Find("Text").Require<Label>();
+
+        source.Text = "<color=#52bcff>开球</color>\n第一行\n第二行\n\n没有标题的一段\n\n\n<color=#52bcff>犯规</color>";
+        game.Step();
+        Assert.Equal(["开球", "第一行\n第二行", "没有标题的一段", "犯规"], game.Texts);
+
+        source.Text = "<color=#52bcff>胜利</color>\n打进黑8";
+        game.Step();
+        Assert.Equal(["胜利", "打进黑8"], game.Texts);
+    }
 }
