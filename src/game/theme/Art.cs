@@ -12,6 +12,14 @@ public static class Art
     public static Sprite RibbonBlue => Load("Effects/ribbon_blue");
     public static Sprite RibbonGrey => Load("Effects/ribbon_grey");
 
+    // Scenes for what has nothing in it yet, each in its own setting.
+    public static Sprite EmptyPodium => Load("Empty/podium");
+    public static Sprite EmptyChest => Load("Empty/chest");
+    public static Sprite EmptyLetterTray => Load("Empty/letter_tray");
+    public static Sprite EmptyEventBoard => Load("Empty/event_board");
+    public static Sprite EmptyTable => Load("Empty/table");
+    public static Sprite EmptyScoreboard => Load("Empty/scoreboard");
+
     /// <summary>The ground of a goods tile, from 1 (common) to 5 (the rarest).</summary>
     public static Sprite RarityFrame(int rarity) => Load($"Icon/square_card_bcg_{rarity}");
 

@@ -63,9 +63,23 @@ public static partial class Kit
         return view.Holding(thumb).With(new ScrollThumb(view.Require<ScrollView>(), thumb));
     }
 
-    /// <summary>What a list shows when it has nothing in it.</summary>
-    public static Node EmptyState(string name, string text) =>
-        Column(Space.Tiny, Picture("", Icons.Empty), Text(EmptyLabel, text, TextStyles.Body.In(Palette.Secondary))).Named(name);
+    /// <summary>
+    /// What a list or a page shows when it has nothing in it: a lit scene of its own, a line that says so and a hint. The
+    /// scene is shown <paramref name="sceneHeight"/> high, or at its own size; the label is a direct child.
+    /// </summary>
+    public static Node EmptyState(string name, string text, Sprite? scene = null, string hint = "", float sceneHeight = 0)
+    {
+        var picture = scene ?? Icons.Empty;
+        var size = sceneHeight > 0 ? picture.Size * (sceneHeight / picture.Size.Y) : picture.Size;
+        var stage = Holder(
+                "",
+                Glow("", Palette.Blue.WithAlpha(0.28f), size.X * 1.5f).At(0, size.Y * 0.05f),
+                Picture("", picture).Sized(size),
+                Sparkles("", size.X * 0.7f, size.Y * 0.5f).At(0, size.Y * 0.2f))
+            .Sized(size);
+        var hintLine = hint == "" ? null : Text("", hint, TextStyles.Body.In(Palette.Secondary).OfSize(FontSize.Small));
+        return Column(Space.Small, stage, Text(EmptyLabel, text, TextStyles.Heading), hintLine).Named(name).FadingIn();
+    }
 
     static Node Flank()
     {

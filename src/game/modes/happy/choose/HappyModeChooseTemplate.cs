@@ -64,7 +64,8 @@ static class HappyModeChooseTemplate
         "",
         1000,
         Space.BodyHeight,
-        Kit.EmptyState("RecordEmpty", "还没有对局记录，选个场次来一局吧").At(0, 40),
+        Kit.EmptyState("RecordEmpty", "还没有对局记录，选个场次来一局吧", Art.EmptyScoreboard, "每一局的得分和输赢都会记在这里", sceneHeight: 340)
+            .At(0, 50),
         Column(Space.Tiny, Section("GoingRecord", "等待结算"), Section("HistoryRecord", "历史战绩"))
             .Named("LeftPart").Pinned(Anchors.Top, 0, -Space.Small).Hidden(),
         Kit.Well("", ListWidth - 20, 76, Text("", "限时4分钟 · 按球号从小到大进球有加分 · 得分高者赢", TextStyles.Caption))
