@@ -8,7 +8,10 @@ namespace Pool.Ladder;
 public abstract class EditTextPopupUI(string emptyMessage, string refusedMessage, CustomEventType accepted) : BaseWindow
 {
     const string Refusal = "true";
-    const float FieldWidth = 860;
+    const float FieldWidth = 740;
+    const float PortraitSize = 180;
+    const float BandWidth = FieldWidth + PortraitSize + 3 * Space.Large + Space.Medium;
+    const float PortraitX = Space.Large + PortraitSize / 2 - BandWidth / 2;
 
     [AutoLink("InputField")] protected InputField inputField = null!;
     [AutoLink("TextLength")] protected Label textLength = null!;
@@ -64,21 +67,48 @@ public abstract class EditTextPopupUI(string emptyMessage, string refusedMessage
 
     public void OnBtnCancel() => OnBtnClose();
 
+    // The player's portrait beside a gold-framed field, as on the profile's card.
     protected static Node Build(string title, string placeholder, string advice) => Kit.Popup(
         title,
         (EditTextPopupUI popup) => popup.OnBtnClose(),
-        Column(
-            Space.Small,
-            Kit.TextField("InputField", placeholder, FieldWidth),
-            Holder(
-                "",
-                Text("", advice, TextStyles.Caption.Left()).Pinned(Anchors.Left),
-                Text("TextLength", "", TextStyles.Caption.Right().In(Palette.Gold)).Pinned(Anchors.Right))
-                .Sized(FieldWidth - Space.Medium, 44)),
+        Kit.Well(
+            "",
+            BandWidth,
+            260,
+            Kit.Clip(Kit.Glow("", Palette.Cloth, 700).At(PortraitX, 0), Kit.Icon("", Art.Rays, 640).Tinted(Palette.Light(0.08f)).At(PortraitX, 0)),
+            Portrait().At(PortraitX, 0),
+            Column(
+                Space.Small,
+                Field(placeholder),
+                Holder(
+                    "",
+                    Text("", advice, TextStyles.Caption.Left()).Pinned(Anchors.Left, Space.Tiny),
+                    Box("", Surfaces.Groove, Text("TextLength", "", TextStyles.Strong.OfSize(FontSize.Small).In(Palette.Gold)))
+                        .Sized(132, 50).Pinned(Anchors.Right))
+                    .Sized(FieldWidth, 50))
+                .Pinned(Anchors.Right, -Space.Large)),
         Row(
             Space.Large,
             Kit.PlainButton("BtnCancel", "取消", (EditTextPopupUI popup) => popup.OnBtnCancel()),
             Kit.PrimaryButton("BtnConfirm", "确定", (EditTextPopupUI popup) => popup.OnBtnConfirm())));
+
+    static Node Portrait()
+    {
+        var avatar = Kit.Avatar("", PortraitSize);
+        avatar.GetAllInChildren<Image>()[0].Node.With<OwnPortrait>();
+        var pencil = Box("", Surfaces.Candy(Tone.Gold) with { Shadow = Surfaces.CloseShadow }, Kit.Icon("", Icons.Edit, 34).Tinted(Palette.Ink))
+            .Sized(60).Pinned(Anchors.BottomRight, 4, 4).Pivoted(Anchors.BottomRight);
+        return Holder("", Kit.Glow("", Palette.Gold.WithAlpha(0.5f), PortraitSize * 1.6f), avatar, pencil, Kit.Sparkles("", PortraitSize, PortraitSize))
+            .Sized(PortraitSize);
+    }
+
+    static Node Field(string placeholder)
+    {
+        var field = Kit.TextField("InputField", placeholder, FieldWidth).High(100);
+        var framed = field.Require<Shape>();
+        framed.Style = framed.Style with { Edge = Surfaces.GoldEdge, EdgeWidth = 3 };
+        return field;
+    }
 
     protected override void OnCreate()
     {
