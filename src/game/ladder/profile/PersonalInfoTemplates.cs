@@ -30,13 +30,22 @@ static class PersonalInfoTemplates
         (PersonalInfoUI page) => page.OnBtnBack(),
         NameCard<PersonalInfoUI>(page => page.OnBtnEditName(), page => page.OnBtnEditSign()),
         Panel(
-            Text("CurrentLevelText", "", TextStyles.Display).At(-440, 300),
-            PrestigeLook.Progress(PersonalInfoUI.BarWidth).At(220, 305),
+            LevelMedal().At(-570, 290),
+            Text("CurrentLevelText", "", TextStyles.Display.Left().OfSize(64)).At(-455, 292),
+            PrestigeLook.Progress(PersonalInfoUI.BarWidth).At(250, 290),
             PrestigeLook.Cards(InnerWidth).Pinned(Anchors.Bottom, 0, Space.Medium)))
         .WithBackdrop(Backdrops.HallEmerald)
         .WithHome((PersonalInfoUI page) => page.OnBtnHome())
         .WithCurrencies(HeaderCurrencyClickHandler.CoinAndDiamondBars())
         .With<PersonalInfoUI>();
+
+    // The same laurel badge as the tabbed profile's, with a star in its field: the level itself is written beside it.
+    static Node LevelMedal() => Holder(
+            "",
+            Kit.Glow("", Palette.Gold.WithAlpha(0.45f), 300).Pulsing(0.06f, 3),
+            Picture("", "Assets/Textures/PrestigeTitleLevelUpPopup/badge.png").Sized(210),
+            Kit.Icon("", Icons.Star, 84))
+        .Sized(210);
 
     static Node Panel(params Node[] children) => Kit.Panel("", PanelWidth, Space.BodyHeight, children).Pinned(Anchors.Right);
 
