@@ -47,7 +47,7 @@ static class MailsTemplate
                 "TabsFull",
                 Kit.Well("", Width, 640, Kit.ScrollArea("", Width, 632, envelopes.Named("ScrollContentEnvelopes"))).At(0, 25),
                 Kit.PrimaryButton("BtnClaimAll", "一键领取", (MailsUI page) => page.ClaimAllMails()).Pinned(Anchors.Bottom, 0, 26)),
-            Kit.EmptyState("TabsEmpty", "暂无邮件", Art.EmptyLetterTray, sceneHeight: 250).At(0, 20),
+            Kit.EmptyState("TabsEmpty", "暂无邮件", Art.EmptyLetterTray, sceneHeight: 300).At(0, 30),
         ];
     }
 
