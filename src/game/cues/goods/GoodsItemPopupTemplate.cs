@@ -53,7 +53,8 @@ static class GoodsItemPopupTemplate
 
     static Node Description() => Kit.Well("", Width, 150,
         Box("", new() { Fill = Tone.Gold.Sheen, Radius = ShapeStyle.Round }).Sized(8, 86).Pinned(Anchors.Left, Space.Medium),
-        Text("goodsDesc", "", TextStyles.Body.Left() with { LineHeight = 1.5f }).Stretched(new Insets(56, Space.Medium, 36, Space.Medium)));
+        Text("goodsDesc", "", TextStyles.Body.Left() with { LineHeight = 1.5f })
+            .Stretched(new Insets(56, Space.Medium, 36, Space.Medium)));
 
     static Node EnergyBar() => Kit.ListRow("hpPveBar", Width, 84,
             Kit.Icon("", Icons.Clock, 52).Pinned(Anchors.Left, Space.Medium),

@@ -13,6 +13,8 @@ public abstract class EditTextPopupUI(string emptyMessage, string refusedMessage
     const float BandWidth = FieldWidth + PortraitSize + 3 * Space.Large + Space.Medium;
     const float PortraitX = Space.Large + PortraitSize / 2 - BandWidth / 2;
 
+    static readonly TextStyle Counter = TextStyles.Strong.OfSize(FontSize.Small).In(Palette.Gold);
+
     [AutoLink("InputField")] protected InputField inputField = null!;
     [AutoLink("TextLength")] protected Label textLength = null!;
 
@@ -75,7 +77,9 @@ public abstract class EditTextPopupUI(string emptyMessage, string refusedMessage
             "",
             BandWidth,
             260,
-            Kit.Clip(Kit.Glow("", Palette.Cloth, 700).At(PortraitX, 0), Kit.Icon("", Art.Rays, 640).Tinted(Palette.Light(0.08f)).At(PortraitX, 0)),
+            Kit.Clip(
+                Kit.Glow("", Palette.Cloth, 700).At(PortraitX, 0),
+                Kit.Icon("", Art.Rays, 640).Tinted(Palette.Light(0.08f)).At(PortraitX, 0)),
             Portrait().At(PortraitX, 0),
             Column(
                 Space.Small,
@@ -83,8 +87,7 @@ public abstract class EditTextPopupUI(string emptyMessage, string refusedMessage
                 Holder(
                     "",
                     Text("", advice, TextStyles.Caption.Left()).Pinned(Anchors.Left, Space.Tiny),
-                    Box("", Surfaces.Groove, Text("TextLength", "", TextStyles.Strong.OfSize(FontSize.Small).In(Palette.Gold)))
-                        .Sized(132, 50).Pinned(Anchors.Right))
+                    Box("", Surfaces.Groove, Text("TextLength", "", Counter)).Sized(132, 50).Pinned(Anchors.Right))
                     .Sized(FieldWidth, 50))
                 .Pinned(Anchors.Right, -Space.Large)),
         Row(
@@ -94,12 +97,14 @@ public abstract class EditTextPopupUI(string emptyMessage, string refusedMessage
 
     static Node Portrait()
     {
-        var avatar = Kit.Avatar("", PortraitSize);
-        avatar.GetAllInChildren<Image>()[0].Node.With<OwnPortrait>();
-        var pencil = Box("", Surfaces.Candy(Tone.Gold) with { Shadow = Surfaces.CloseShadow }, Kit.Icon("", Icons.Edit, 34).Tinted(Palette.Ink))
+        const string Image = "Portrait";
+        var avatar = Kit.Avatar(Image, PortraitSize);
+        avatar.Part(Image).With<OwnPortrait>();
+        var badge = Surfaces.Candy(Tone.Gold) with { Shadow = Surfaces.CloseShadow };
+        var pencil = Box("", badge, Kit.Icon("", Icons.Edit, 34).Tinted(Palette.Ink))
             .Sized(60).Pinned(Anchors.BottomRight, 4, 4).Pivoted(Anchors.BottomRight);
-        return Holder("", Kit.Glow("", Palette.Gold.WithAlpha(0.5f), PortraitSize * 1.6f), avatar, pencil, Kit.Sparkles("", PortraitSize, PortraitSize))
-            .Sized(PortraitSize);
+        var glow = Kit.Glow("", Palette.Gold.WithAlpha(0.5f), PortraitSize * 1.6f);
+        return Holder("", glow, avatar, pencil, Kit.Sparkles("", PortraitSize, PortraitSize)).Sized(PortraitSize);
     }
 
     static Node Field(string placeholder)
