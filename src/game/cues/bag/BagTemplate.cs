@@ -52,7 +52,8 @@ static class BagTemplate
         var size = new Vector2(Width - 2 * Space.Medium, Space.BodyHeight - BarHeight - Gap);
         var view = Kit.ScrollArea("", size.X, size.Y, Places()).With<CardShelf>();
         var sockets = Places(Enumerable.Range(0, Columns * Rows).Select(_ => Socket())).Pinned(Anchors.Top);
-        var notice = Kit.EmptyState("", "这里空空如也，去商店逛逛吧", Art.EmptyChest, "买到的材料和道具都会收在这里", sceneHeight: 400);
+        var notice = Kit.EmptyState(
+            "", "这里空空如也，去商店逛逛吧", Art.EmptyChest, "买到的材料和道具都会收在这里", 400, Palette.Gold.WithAlpha(0.75f));
         var empty = Box("panelEmpty", Surfaces.Well with { Fill = Palette.PanelBottom }, notice).Stretched().Hidden();
         var list = Kit.Well("bagPanelContentUI", size.X, size.Y, sockets, view, empty)
             .With(new BagPanelContentUI(view.Require<ScrollView>(), empty));

@@ -30,7 +30,7 @@ public static class RankLook
                 .At(0, Height / 2 - Space.Tiny),
             Kit.Well("", Width, 600, scrollView).At(0, 42),
             Row("SelfRankingItem", Surfaces.Highlighted, cells()).Pinned(Anchors.Bottom).With<TRow>());
-        var empty = Kit.EmptyState("", "", Art.EmptyPodium, "榜单还空着，快来争做第一人", sceneHeight: 440)
+        var empty = Kit.EmptyState("", "", Art.EmptyPodium, "榜单还空着，快来争做第一人", 440, Palette.Gold.WithAlpha(0.5f))
             .Renaming(Kit.EmptyLabel, "LoadingText");
         return Kit.Popup(title, (RankListUI page) => page.OnBtnClose(), Holder("", data, empty).Sized(Width, Height));
     }

@@ -65,15 +65,17 @@ public static partial class Kit
 
     /// <summary>
     /// What a list or a page shows when it has nothing in it: a lit scene of its own, a line that says so and a hint. The
-    /// scene is shown <paramref name="sceneHeight"/> high, or at its own size; the label is a direct child.
+    /// scene is shown <paramref name="sceneHeight"/> high, or at its own size, in a light of the page's colour; the label
+    /// is a direct child.
     /// </summary>
-    public static Node EmptyState(string name, string text, Sprite? scene = null, string hint = "", float sceneHeight = 0)
+    public static Node EmptyState(
+        string name, string text, Sprite? scene = null, string hint = "", float sceneHeight = 0, Color? light = null)
     {
         var picture = scene ?? Icons.Empty;
         var size = sceneHeight > 0 ? picture.Size * (sceneHeight / picture.Size.Y) : picture.Size;
         var stage = Holder(
                 "",
-                Glow("", Palette.Blue.WithAlpha(0.28f), size.X * 1.5f).At(0, size.Y * 0.05f),
+                Glow("", light ?? Palette.Blue.WithAlpha(0.28f), size.X * 1.5f).At(0, size.Y * 0.05f),
                 Picture("", picture).Sized(size),
                 Sparkles("", size.X * 0.7f, size.Y * 0.5f).At(0, size.Y * 0.2f))
             .Sized(size);

@@ -64,7 +64,9 @@ static class HappyModeChooseTemplate
         "",
         1000,
         Space.BodyHeight,
-        Kit.EmptyState("RecordEmpty", "还没有对局记录，选个场次来一局吧", Art.EmptyScoreboard, "每一局的得分和输赢都会记在这里", sceneHeight: 340)
+        Kit.EmptyState(
+                "RecordEmpty", "还没有对局记录，选个场次来一局吧", Art.EmptyScoreboard, "每一局的得分和输赢都会记在这里", 340,
+                Palette.Violet.WithAlpha(0.7f))
             .At(0, 50),
         Column(Space.Tiny, Section("GoingRecord", "等待结算"), Section("HistoryRecord", "历史战绩"))
             .Named("LeftPart").Pinned(Anchors.Top, 0, -Space.Small).Hidden(),
