@@ -19,6 +19,7 @@ public static class Art
     public static Sprite EmptyEventBoard => Load("Empty/event_board");
     public static Sprite EmptyTable => Load("Empty/table");
     public static Sprite EmptyScoreboard => Load("Empty/scoreboard");
+    public static Sprite EmptyTrophyShelf => Load("Empty/trophy_shelf");
 
     /// <summary>The ground of a goods tile, from 1 (common) to 5 (the rarest).</summary>
     public static Sprite RarityFrame(int rarity) => Load($"Icon/square_card_bcg_{rarity}");

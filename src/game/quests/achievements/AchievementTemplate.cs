@@ -37,7 +37,8 @@ static class AchievementTemplate
                 Progress().Pinned(Anchors.Top, 0, -Space.Medium),
                 List("ScrollView", Axis.Vertical, rows).Sized(InnerWidth + Space.Medium, 740).WithScrollThumb()
                     .Pinned(Anchors.Bottom, 0, Space.Small).With<AchievementLoopScrollRect>(),
-                Kit.EmptyState("PanelEmpty", "暂无成就").Hidden())
+                Kit.EmptyState("PanelEmpty", "暂无成就", Art.EmptyTrophyShelf, "达成目标后，奖杯会摆在这里", light: Palette.Gold.WithAlpha(0.5f))
+                    .Hidden())
             .With<AchievementPanelContentUI>();
     }
 

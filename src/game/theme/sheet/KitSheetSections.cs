@@ -82,7 +82,7 @@ static class KitSheetSections
             Kit.StatRow("总场次", "", 380, "128"),
             Kit.StatRow("胜率", "", 380, "64%"),
             Kit.Stars("", 2, 3, 72),
-            Kit.EmptyState("", "暂无邮件", Art.EmptyLetterTray, "有新邮件时会送到这里", sceneHeight: 160)))
+            Kit.EmptyState("", "暂无成就", Art.EmptyTrophyShelf, "达成目标后，奖杯会摆在这里", sceneHeight: 170)))
             .Pinned(Anchors.Right, -Space.Medium));
 
     public static Node Pictures()
