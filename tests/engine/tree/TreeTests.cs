@@ -83,9 +83,12 @@ public class TreeTests : EngineTest
     public void Waits_resume_on_their_frame_and_routines_die_with_their_node()
     {
         var owner = Start(new Node()).Add<Group>();
+        var gone = owner.Node.Add<Blocker>();
+        gone.Destroy();
         Note("free", Wait.Seconds(0.5f)).Forget();
         Note("routine", owner.WaitSeconds(0.5f)).Forget();
         Note("end", owner.WaitEndOfFrame()).Forget();
+        Note("destroyed", gone.WaitFrames(1)).Forget();
         Step(29);
         owner.SetActive(false);
         owner.SetActive(true);
