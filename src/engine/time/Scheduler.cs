@@ -18,7 +18,7 @@ static class Scheduler
     /// <summary>No frames at all stands for the end of the current one.</summary>
     public static void Add(int frames, Component? owner, Action resume)
     {
-        if (owner is { Node.ActiveInHierarchy: false })
+        if (owner is { IsDestroyed: true } or { Node.ActiveInHierarchy: false })
         {
             return;
         }

@@ -202,7 +202,7 @@ public sealed partial class Node
     {
         foreach (var component in components)
         {
-            component.OnResize();
+            Log.Guard(component, static c => c.OnResize());
         }
     }
 

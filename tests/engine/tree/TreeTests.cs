@@ -24,10 +24,12 @@ public class TreeTests : EngineTest
     {
         var doomed = new Node();
         doomed.Holding(Probed("a", () => throw new InvalidOperationException("broken")), Probed("b", doomed.Destroy), Probed("c"));
-        Start(Ui.Holder("", doomed, Probed("d")));
+        Start(Ui.Cover("", doomed, Probed("d"), Ui.Cover("").With(new Brittle())));
         Step();
-        Assert.Equal(["a.update", "b.update", "d.update"], steps.Where(step => step.EndsWith("update")));
-        Assert.Contains("broken", Assert.Single(Errors));
+        Screen.Resize(1280, 1024);
+        Step();
+        Assert.Equal(["a.update", "b.update", "d.update", "d.update"], steps.Where(step => step.EndsWith("update")));
+        Assert.Equal(["resized", "broken", "resized"], Errors.Select(error => error.Contains("broken") ? "broken" : "resized"));
         Errors.Clear();
     }
 
@@ -83,9 +85,12 @@ public class TreeTests : EngineTest
     public void Waits_resume_on_their_frame_and_routines_die_with_their_node()
     {
         var owner = Start(new Node()).Add<Group>();
+        var gone = owner.Node.Add<Blocker>();
+        gone.Destroy();
         Note("free", Wait.Seconds(0.5f)).Forget();
         Note("routine", owner.WaitSeconds(0.5f)).Forget();
         Note("end", owner.WaitEndOfFrame()).Forget();
+        Note("destroyed", gone.WaitFrames(1)).Forget();
         Step(29);
         owner.SetActive(false);
         owner.SetActive(true);
@@ -103,6 +108,11 @@ public class TreeTests : EngineTest
     static Node OtherScene() => new("other");
 
     Node Probed(string name, Action? update = null) => new Node(name).With(new Probe(steps, update));
+
+    sealed class Brittle : Component
+    {
+        protected override void OnResize() => throw new InvalidOperationException("resized");
+    }
 
     sealed class Probe(List<string> steps, Action? update) : Component
     {
