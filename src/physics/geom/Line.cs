@@ -35,10 +35,6 @@ public struct Line : IStraight
     public double K { get; private set; }
     public double C { get; private set; }
 
-    public readonly bool IsHorizontal => K == 0;
-    public readonly bool IsVertical => double.IsInfinity(K);
-    public readonly bool IsValid => d != Vec2.zero;
-
     public static Line FromPoints(Vec2 p1, Vec2 p2) => new(p1, p2 - p1);
 
     public readonly bool Spans(Vec2 point) => true;

@@ -53,10 +53,6 @@ public struct LineSegment : IStraight
     public double MinY { get; private set; }
     public double MaxY { get; private set; }
 
-    public readonly bool IsHorizontal => K == 0;
-    public readonly bool IsVertical => double.IsInfinity(K);
-    public readonly bool IsValid => d != Vec2.zero;
-
     public readonly bool Spans(Vec2 point) => MinX <= point.x && point.x <= MaxX && MinY <= point.y && point.y <= MaxY;
 
     public override readonly string ToString() => $"LineSegment {p1} -> {p2}";

@@ -3,45 +3,40 @@ namespace PoolPhys.Geom;
 /// <summary>A half line from <see cref="P"/> along the unit direction <see cref="D"/>.</summary>
 public struct Ray : IStraight
 {
-    Vec2 p;
-    Vec2 d;
+    Line line;
 
     public Ray(Vec2 p, Vec2 d)
     {
-        this.p = p;
-        D = d;
+        line = new Line(p, d);
+        SetExtent();
     }
 
     public Vec2 P
     {
-        readonly get => p;
+        readonly get => line.P;
         set
         {
-            p = value;
-            Recalculate();
+            line.P = value;
+            SetExtent();
         }
     }
 
     public Vec2 D
     {
-        readonly get => d;
+        readonly get => line.D;
         set
         {
-            d = value.Normalized;
-            Recalculate();
+            line.D = value;
+            SetExtent();
         }
     }
 
-    public double K { get; private set; }
-    public double C { get; private set; }
+    public readonly double K => line.K;
+    public readonly double C => line.C;
     public double MinX { get; private set; }
     public double MaxX { get; private set; }
     public double MinY { get; private set; }
     public double MaxY { get; private set; }
-
-    public readonly bool IsHorizontal => K == 0;
-    public readonly bool IsVertical => double.IsInfinity(K);
-    public readonly bool IsValid => d != Vec2.zero;
 
     /// <summary>The whole line through both points.</summary>
     public static Line FromPoints(Vec2 p1, Vec2 p2) => Line.FromPoints(p1, p2);
@@ -50,18 +45,17 @@ public struct Ray : IStraight
 
     public override readonly string ToString()
     {
-        string range = d.x > 0 ? $"x >= {MinX:F3}" : $"x <= {MaxX:F3}";
+        string range = D.x > 0 ? $"x >= {MinX:F3}" : $"x <= {MaxX:F3}";
         return $"Line[ {SlopeIntercept.Equation(K, C)} ({range})]";
     }
 
-    void Recalculate()
+    void SetExtent()
     {
-        (K, C) = SlopeIntercept.CalculateKC(p, d);
-        (MinX, MaxX) = CalculateMinMax(p.x, d.x);
-        (MinY, MaxY) = CalculateMinMax(p.y, d.y);
+        (MinX, MaxX) = ExtentAlong(P.x, D.x);
+        (MinY, MaxY) = ExtentAlong(P.y, D.y);
     }
 
-    static (double Min, double Max) CalculateMinMax(double start, double direction) => direction switch
+    static (double Min, double Max) ExtentAlong(double start, double direction) => direction switch
     {
         0 => (start, start),
         > 0 => (start, double.PositiveInfinity),

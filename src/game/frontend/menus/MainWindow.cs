@@ -6,7 +6,7 @@ using PoolGame;
 namespace Pool.Frontend;
 
 /// <summary>What the main page and its older form share: the player's header and the ways to most pages.</summary>
-public abstract class MainWindow : BaseWindow
+public abstract class MainWindow : BalancesWindow
 {
     public const float ExpBarWidth = 150;
     public const float BatteryWidth = 50;
@@ -18,18 +18,12 @@ public abstract class MainWindow : BaseWindow
     [AutoLink("ProgressExp")] protected Node progressExp = null!;
     [AutoLink("Nickname")] protected Label nickname = null!;
     [AutoLink("BatteryLevel")] protected Node batteryLevel = null!;
-    [AutoLink("CoinAmount")] protected Label coinAmount = null!;
-    [AutoLink("DiamondAmount")] protected Label diamondAmount = null!;
     [AutoLink("BtnMails")] protected Node btnMails = null!;
     [AutoLink("BtnAchievement")] protected Node btnAchievement = null!;
 
     protected static GameDataStruct Record => GameData.Instance.data;
 
     public abstract void OnDailyBonusNewFishClaimed();
-
-    public void RefreshCoin() => coinAmount.Text = $"{Record.goldenCoin}";
-
-    public void RefreshDiamond() => diamondAmount.Text = $"{Record.diamond}";
 
     public void OnBtnShop() => Visit(PageType.ShopUI);
 
@@ -85,16 +79,13 @@ public abstract class MainWindow : BaseWindow
 
     protected override void OnCreate()
     {
-        AutoLinkUI();
-        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
-        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
+        base.OnCreate();
         this.Listen(CustomEventType.OnDailyBonusNewFishClaimed, OnDailyBonusNewFishClaimed);
     }
 
     protected static void AnnounceBelongings()
     {
-        EventCenter.Broadcast(CustomEventType.OnChangeCoin);
-        EventCenter.Broadcast(CustomEventType.OnChangeDiamond);
+        BroadcastBalances();
         EventCenter.Broadcast(CustomEventType.OnDailyBonusNewFishClaimed);
     }
 

@@ -32,10 +32,6 @@ public sealed class PersonalInfoUI() : PrestigeTrackUI(levelPrefix: "等级:", L
 
     public void OnBtnEditSign() => PlayerIdentityUI.OpenEditor(PageType.EditSignPopupUI);
 
-    public void RefreshCoin() => coinAmount.Text = $"{GameData.Instance.data.goldenCoin}";
-
-    public void RefreshDiamond() => diamondAmount.Text = $"{GameData.Instance.data.diamond}";
-
     public void RefreshNickName() => ShowAndSave(nickname, PersonalInfoManager.ShownNickname);
 
     public void RefreshSignDesc() =>
@@ -44,8 +40,7 @@ public sealed class PersonalInfoUI() : PrestigeTrackUI(levelPrefix: "等级:", L
     protected override void OnCreate()
     {
         base.OnCreate();
-        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
-        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
+        BalancesWindow.FollowBalances(this, coinAmount, diamondAmount);
         this.Listen(CustomEventType.OnChangeSignDesc, RefreshSignDesc);
         this.Listen(CustomEventType.OnChangeNickName, RefreshNickName);
     }

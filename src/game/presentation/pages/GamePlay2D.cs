@@ -5,8 +5,8 @@ using PoolPhys;
 namespace PoolGame.D2;
 
 /// <summary>
-/// The base of every mode's match page. It listens to none of the match's events: a mode subscribes the steps that it wants
-/// and overrides those that it adds to.
+/// The base of every mode's match page. It listens to none of the match's events until the mode calls
+/// <see cref="FollowShots"/>; a mode overrides the steps that it adds to.
 /// </summary>
 public abstract partial class GamePlay2D : TablePage
 {
@@ -85,6 +85,25 @@ public abstract partial class GamePlay2D : TablePage
     {
         base.OnEnable();
         RewardsToastManager.Instance.ClearRewards();
+    }
+
+    /// <summary>Has the page follow every shot of the match, from the strike to its end or the match's.</summary>
+    protected void FollowShots()
+    {
+        game.OnStrike += Strike;
+        game.OnShotFinish += OnShotFinish;
+        game.OnGameFinish += OnGameFinish;
+        game.OnBallPocketed += OnBallPocketed;
+        game.OnBallInRail += OnBallInRail;
+    }
+
+    /// <summary>The break of a player alone: no ball in hand, no foul to explain.</summary>
+    protected void SetTableForOne()
+    {
+        SetupStick(0, 0);
+        ballInHand.Hide();
+        areaAfterStartLine.Hide();
+        foulView.SetActive(false);
     }
 
     protected void CreateBallRenderers()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pool.Engine;
+using PoolPhys.Geom;
 using static PoolGame.Bot.Tests.StagedMatch;
 
 namespace PoolGame.Bot.Tests;

@@ -13,14 +13,24 @@ public abstract class BalancesWindow : BaseWindow
         EventCenter.Broadcast(CustomEventType.OnChangeDiamond);
     }
 
-    public void RefreshCoin() => coinAmount.Text = $"{GameData.Instance.data.goldenCoin}";
+    /// <summary>Keeps two labels up with the balances, for a page that has another base. Call it from <c>OnCreate</c>.</summary>
+    public static void FollowBalances(BaseWindow page, Label coin, Label diamond)
+    {
+        page.Listen(CustomEventType.OnChangeCoin, () => ShowCoin(coin));
+        page.Listen(CustomEventType.OnChangeDiamond, () => ShowDiamond(diamond));
+    }
 
-    public void RefreshDiamond() => diamondAmount.Text = $"{GameData.Instance.data.diamond}";
+    public void RefreshCoin() => ShowCoin(coinAmount);
+
+    public void RefreshDiamond() => ShowDiamond(diamondAmount);
 
     protected override void OnCreate()
     {
         AutoLinkUI();
-        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
-        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
+        FollowBalances(this, coinAmount, diamondAmount);
     }
+
+    static void ShowCoin(Label label) => label.Text = $"{GameData.Instance.data.goldenCoin}";
+
+    static void ShowDiamond(Label label) => label.Text = $"{GameData.Instance.data.diamond}";
 }

@@ -1,14 +1,12 @@
 namespace Pool.Frontend;
 
 /// <summary>The settings page: a column of three tabs, each with its panel.</summary>
-public sealed class SettingHomeUI : BaseWindow
+public sealed class SettingHomeUI : BalancesWindow
 {
     public const int SubTabItemHeight = 84;
 
     const float SlideShare = 0.2f;
 
-    [AutoLink("CoinAmount")] Label coinAmount = null!;
-    [AutoLink("DiamondAmount")] Label diamondAmount = null!;
     [AutoLink("Tabs")] Node tabs = null!;
     [AutoLink("TabSettings")] Node tabSettings = null!;
     [AutoLink("TabRules")] Node tabRules = null!;
@@ -51,23 +49,16 @@ public sealed class SettingHomeUI : BaseWindow
         tabRulesSubTab.Height = 0;
     }
 
-    public void RefreshCoin() => coinAmount.Text = $"{GameData.Instance.data.goldenCoin}";
-
-    public void RefreshDiamond() => diamondAmount.Text = $"{GameData.Instance.data.diamond}";
-
     protected override void OnCreate()
     {
-        AutoLinkUI();
-        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
-        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
+        base.OnCreate();
         tabRulesSubTabHeight = tabRulesSubTab.Children.Count(item => item.ActiveSelf) * SubTabItemHeight;
     }
 
     protected override void OnEnable()
     {
         SoundManager.Instance.PlaySwitchPage();
-        EventCenter.Broadcast(CustomEventType.OnChangeCoin);
-        EventCenter.Broadcast(CustomEventType.OnChangeDiamond);
+        BroadcastBalances();
         Select(SettingsManager.Instance.tab);
         AdManager.Instance.ShowBanner();
     }

@@ -4,7 +4,7 @@ using Pool.Quests;
 namespace Pool.Modes;
 
 /// <summary>The way into the levels: a chapter's map, what the chosen level asks and pays, and the challenge button.</summary>
-public sealed partial class LevelChooseUI : BaseWindow
+public sealed partial class LevelChooseUI : BalancesWindow
 {
     static readonly Color ClaimableColor = new(1, 0.9686f, 0.4431f);
 
@@ -20,8 +20,6 @@ public sealed partial class LevelChooseUI : BaseWindow
     [AutoLink("ChallengeText")] Label challengeText = null!;
     [AutoLink("IconCrownGrey")] Node iconCrownGrey = null!;
     [AutoLink("IconCrownLight")] Node iconCrownLight = null!;
-    [AutoLink("CoinAmount")] Label coinAmount = null!;
-    [AutoLink("DiamondAmount")] Label diamondAmount = null!;
     [AutoLink("HpPveAmount")] Label hpPveAmount = null!;
     [AutoLink("ChapterTabs")] Node levelChooseChapterItemUIs = null!;
 
@@ -64,12 +62,10 @@ public sealed partial class LevelChooseUI : BaseWindow
 
     protected override void OnCreate()
     {
-        AutoLinkUI();
+        base.OnCreate();
         this.Listen(CustomEventType.OnChangeChapterTab, OnChangeChapterTab);
         this.Listen(CustomEventType.OnChooseLevel, OnChooseLevel);
         this.Listen(CustomEventType.OnClaimLevelCrownRewardList, _SetBtnGiftStatus);
-        this.Listen(CustomEventType.OnChangeCoin, RefreshCoin);
-        this.Listen(CustomEventType.OnChangeDiamond, RefreshDiamond);
         this.Listen(CustomEventType.OnChangeHpPve, RefreshHpPve);
     }
 
@@ -81,8 +77,7 @@ public sealed partial class LevelChooseUI : BaseWindow
         HpPveManager.Instance.UpdateHpPveAmount();
         (Levels.chapterChosen, Levels.levelChosen) = (Levels.GetCurrentChapter(), Levels.NextLevel);
         SetLandscape();
-        EventCenter.Broadcast(CustomEventType.OnChangeCoin);
-        EventCenter.Broadcast(CustomEventType.OnChangeDiamond);
+        BroadcastBalances();
         EventCenter.Broadcast(CustomEventType.OnChangeHpPve);
         await RefreshlevelChooseChapterItemUIs();
         await SetBtnGiftStatus();
@@ -100,10 +95,6 @@ public sealed partial class LevelChooseUI : BaseWindow
             await tab.Require<LevelChooseChapterItemUI>().Init();
         }
     }
-
-    void RefreshCoin() => coinAmount.Text = $"{Record.goldenCoin}";
-
-    void RefreshDiamond() => diamondAmount.Text = $"{Record.diamond}";
 
     void RefreshHpPve() => hpPveAmount.Text = $"{Record.hpPve}";
 

@@ -70,11 +70,7 @@ public abstract partial class GamePlayPvp : GamePlay2D
         SetupEmojiSystem();
         SetupStick(0, 0);
         ballInHand.Show();
-        game.OnStrike += Strike;
-        game.OnShotFinish += OnShotFinish;
-        game.OnGameFinish += OnGameFinish;
-        game.OnBallPocketed += OnBallPocketed;
-        game.OnBallInRail += OnBallInRail;
+        FollowShots();
         AwakeNetGame();
     }
 

@@ -62,17 +62,9 @@ public sealed partial class GamePlayScoreMode : GamePlay2D
     protected override void OnCreate()
     {
         base.OnCreate();
-        SetupStick(0, 0);
+        SetTableForOne();
         SetupMultiplyers();
-        ballInHand.Hide();
-        areaAfterStartLine.Hide();
-        foulView.SetActive(false);
-
-        game.OnStrike += Strike;
-        game.OnShotFinish += OnShotFinish;
-        game.OnGameFinish += OnGameFinish;
-        game.OnBallPocketed += OnBallPocketed;
-        game.OnBallInRail += OnBallInRail;
+        FollowShots();
         ExitPopupManager.Instance.Bind(GoBack, ExitPopupManager.TipDefault);
 
         enableAccessment = isComboEnabled = false;

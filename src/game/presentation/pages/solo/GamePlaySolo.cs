@@ -20,15 +20,8 @@ public abstract class GamePlaySolo(string leaveWarning) : GamePlay2D
     protected override void OnCreate()
     {
         base.OnCreate();
-        SetupStick(0, 0);
-        ballInHand.Hide();
-        areaAfterStartLine.Hide();
-        foulView.SetActive(false);
-        game.OnStrike += Strike;
-        game.OnShotFinish += OnShotFinish;
-        game.OnGameFinish += OnGameFinish;
-        game.OnBallPocketed += OnBallPocketed;
-        game.OnBallInRail += OnBallInRail;
+        SetTableForOne();
+        FollowShots();
         ExitPopupManager.Instance.Bind(GoBack, leaveWarning);
     }
 
