@@ -15,10 +15,15 @@ public sealed partial class TestGame
     public Game Match => Global.game;
 
     /// <summary>The match wants a shot from the player, and nothing covers the controls or is still moving them.</summary>
-    public bool CanShoot => Match.IsGameControlActive && FindAll(nameof(PowerUI)).Any(bar =>
-        bar.Require<PowerUI>() is { isEnabled: true, power: 0 }
-        && Math.Abs(bar.WorldPosition.X - MatchTemplate.PowerBarX) < 1
-        && HitTest.At(bar.WorldPosition) == bar);
+    public bool CanShoot => Match.IsGameControlActive
+        && PowerBarsInPlace.Any(bar => bar.Require<PowerUI>() is { isEnabled: true, power: 0 } && HitTest.At(bar.WorldPosition) == bar);
+
+    /// <summary>Something that takes clicks lies over the power bar, such as the spin panel or the emoji picker.</summary>
+    public bool IsPowerBarCovered => PowerBarsInPlace.Any(bar => HitTest.At(bar.WorldPosition) != bar);
+
+    /// <summary>The power bar, once it has slid in.</summary>
+    IEnumerable<Node> PowerBarsInPlace =>
+        FindAll(nameof(PowerUI)).Where(bar => Math.Abs(bar.WorldPosition.X - MatchTemplate.PowerBarX) < 1);
 
     /// <summary>Steps, through the opponent's shots if need be, until the player can shoot or the match is over.</summary>
     public TestGame WaitForTurn(float seconds = LongestWaitForTurnSeconds) => RunUntil(() => Match.IsFinished || CanShoot, seconds);
@@ -127,5 +132,5 @@ public sealed partial class TestGame
         return this;
     }
 
-    TestGame CloseSpinPanel() => ClickAt(new Vector2(600, 250));
+    public TestGame CloseSpinPanel() => ClickAt(new Vector2(600, 250));
 }

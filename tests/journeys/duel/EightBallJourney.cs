@@ -129,6 +129,22 @@ public class EightBallJourney
     }
 
     [Fact]
+    public void The_spin_panel_and_the_emoji_picker_cover_the_power_bar_until_they_close()
+    {
+        using var game = TestGame.WithSeasonedPlayer().StartEightBall(Game.GAME_MODE_LOCAL_AI_PVP).WaitForTurn();
+        Assert.False(game.IsPowerBarCovered);
+
+        game.Click(nameof(ContactPointButton)).Run(0.5f);
+        Assert.True(game.IsPowerBarCovered && !game.CanShoot);
+        Assert.True(game.CloseSpinPanel().Run(0.5f).CanShoot);
+
+        game.Click("EmojiButton").Run(0.5f);
+        Assert.True(game.IsPowerBarCovered && !game.CanShoot);
+        game.Click("btn_close_emoji").Run(0.5f);
+        Assert.False(game.IsPowerBarCovered);
+    }
+
+    [Fact]
     public void The_menu_and_the_emoji_picker_work_during_the_computers_turn()
     {
         using var game = TestGame.WithSeasonedPlayer().StartEightBall(Game.GAME_MODE_LOCAL_AI_PVP, selfBreaks: false);

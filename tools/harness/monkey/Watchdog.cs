@@ -23,9 +23,9 @@ sealed class Watchdog(TestGame game)
 
     /// <summary>A match page, other than the tutorial with its script, under nothing that waits for the player.</summary>
     public bool IsAtTable =>
-        UIManager.instance.OpenPages.Where(page => page is not (PageType.PopupUI or PageType.AchievementPopupUI)).ToList() is [var only]
+        UIManager.instance.OpenPages.Where(page => !OpenPageCall.IsNotice(page)).ToList() is [var only]
         && OpenPageCall.IsInMatch(only) && only != PageType.HowToPlay
-        && !(game.Match.IsGameControlActive && TestGame.ActiveNodes.Exists(node => node.Name is "arc_adjust_area" or "btn_close_emoji"));
+        && !(game.Match.IsGameControlActive && game.IsPowerBarCovered);
 
     /// <summary>The nodes that a click at their middle would reach.</summary>
     public static IEnumerable<Node> Clickable() => TestGame.ActiveNodes

@@ -133,6 +133,9 @@ public static class OpenPageCall
     /// <summary>The pages on which a match is played. They are built afresh for every match.</summary>
     public static bool IsInMatch(PageType page) => page is >= PageType.HowToPlay and <= PageType.GamePlayNineBall;
 
+    /// <summary>The toast and the achievement banner, which come and go over a page without taking it from the player.</summary>
+    public static bool IsNotice(PageType page) => page is PageType.PopupUI or PageType.AchievementPopupUI;
+
     public static string AddressOf(PageType page) =>
         page == PageType.GamePlay ? GamePlayAddress : GameLoader.PageAddress(catalogue[page].Template);
 

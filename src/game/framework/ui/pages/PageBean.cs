@@ -127,7 +127,7 @@ internal sealed class PageBean(PageType pageType, OpenPageCallback openPageCallb
     }
 
     /// <summary>The page that is being left takes no clicks meanwhile: a second one could start a second game.</summary>
-    Node? RaiseShield() => pageType is PageType.PopupUI or PageType.AchievementPopupUI
+    Node? RaiseShield() => OpenPageCall.IsNotice(pageType)
         ? null
         : Node.Create("LoadingShield").Stretched().With(new Layer((int)UIWindowType.Debug)).Blocking();
 
