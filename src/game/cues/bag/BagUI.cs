@@ -17,11 +17,7 @@ public sealed class BagUI : BalancesWindow
 
     public void OnTabConsumption() => OnTab(BagTab.Consumption, tabConsumption);
 
-    public void OnBtnBack()
-    {
-        this.SwitchTo(PageType.MainUI);
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

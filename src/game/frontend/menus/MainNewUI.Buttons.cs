@@ -15,28 +15,28 @@ public sealed partial class MainNewUI
     public void OnBtnDiamondGift()
     {
         ShopManager.tab = ShopTab.Diamonds;
-        Visit(PageType.ShopUI);
+        this.Visit(PageType.ShopUI);
     }
 
-    public void OnBtnStick() => Visit(PageType.SticksUI);
+    public void OnBtnStick() => this.Visit(PageType.SticksUI);
 
-    public void OnBtnMails() => Visit(PageType.MailsUI);
+    public void OnBtnMails() => this.Visit(PageType.MailsUI);
 
     public void OnBtnPvp()
     {
         RulesEightBallManager.Instance.drivingEnter = true;
-        Visit(PageType.MatchPVPUI);
+        this.Visit(PageType.MatchPVPUI);
         userGuideHomeUI.HideGuidePvp();
     }
 
     public void OnBtnWashGold()
     {
         RulesWashGoldManager.Instance.drivingEnter = true;
-        Visit(PageType.WashGoldChooseUI);
+        this.Visit(PageType.WashGoldChooseUI);
         userGuideHomeUI.HideGuideWashGold();
     }
 
-    public void OnBtnPveLevel() => Visit(PageType.LevelChooseUI);
+    public void OnBtnPveLevel() => this.Visit(PageType.LevelChooseUI);
 
     public void OnBtnClassic() => ModeGate.Classic.Enter(() => ShowMoreModes(MoreModeTab.Classic));
 
@@ -53,7 +53,7 @@ public sealed partial class MainNewUI
         }
         else
         {
-            Visit(PageType.NewFishTasksUI);
+            this.Visit(PageType.NewFishTasksUI);
         }
     }
 

@@ -25,23 +25,23 @@ public abstract class MainWindow : BalancesWindow
 
     public abstract void OnDailyBonusNewFishClaimed();
 
-    public void OnBtnShop() => Visit(PageType.ShopUI);
+    public void OnBtnShop() => this.Visit(PageType.ShopUI);
 
-    public void OnBtnBag() => Visit(PageType.BagUI);
+    public void OnBtnBag() => this.Visit(PageType.BagUI);
 
-    public void OnBtnAchievement() => Visit(PageType.AchievementUI);
+    public void OnBtnAchievement() => this.Visit(PageType.AchievementUI);
 
-    public void OnBtnSetting() => Visit(PageType.SettingHomeUI);
+    public void OnBtnSetting() => this.Visit(PageType.SettingHomeUI);
 
     public void OnBtnAvatar()
     {
-        Visit(PageType.PersonalInfoUI);
+        this.Visit(PageType.PersonalInfoUI);
         AnalyticsManage.Instance.SendEvent("usercard");
     }
 
     public void OnBtnTask()
     {
-        Visit(PageType.TasksUI);
+        this.Visit(PageType.TasksUI);
         AnalyticsManage.Instance.SendEvent("button_mission");
     }
 
@@ -101,11 +101,5 @@ public abstract class MainWindow : BalancesWindow
         SoundManager.Instance.PlayBtnClick();
         UIManager.instance.OpenPage(popup);
         AnalyticsManage.Instance.SendEvent(analyticsKey);
-    }
-
-    protected void Visit(PageType page)
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.SwitchTo(page);
     }
 }

@@ -15,11 +15,7 @@ public sealed class SettingInsideUI : BaseWindow
 
     public void SetExitButtonText(string text) => exitButton.Part("Text").Require<Label>().Text = text;
 
-    public void OnGiveUp()
-    {
-        this.SwitchTo(PageType.ExitPopupUI);
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnGiveUp() => this.Visit(PageType.ExitPopupUI);
 
     public void OnClosePage()
     {

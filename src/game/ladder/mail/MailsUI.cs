@@ -28,11 +28,7 @@ public sealed partial class MailsUI : BalancesWindow
 
     static MailManager Mails => MailManager.Instance;
 
-    public void OnBtnBack()
-    {
-        this.SwitchTo(PageType.MainUI);
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

@@ -29,11 +29,7 @@ public sealed class PersonalInfoNewUI : BalancesWindow
 
     public void _OnTabTitle() => SelectTab(info: false);
 
-    public void OnBtnBack()
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.SwitchTo(PageType.MainUI);
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

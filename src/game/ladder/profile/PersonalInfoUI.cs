@@ -16,11 +16,7 @@ public sealed class PersonalInfoUI() : PrestigeTrackUI(levelPrefix: "等级:", L
 
     protected override float FullBarWidth => BarWidth;
 
-    public void OnBtnBack()
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.SwitchTo(PageType.MainUI);
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

@@ -36,11 +36,7 @@ public sealed class MoreModeUI : BaseWindow
 
     public void _OnTabSameScreen() => Select(MoreModeTab.SameScreen);
 
-    public void OnBtnBack()
-    {
-        this.SwitchTo(PageType.MainUI);
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

@@ -24,11 +24,7 @@ public sealed class RegularTrainingUI : BalancesWindow
 
     static GameDataStruct Record => GameData.Instance.data;
 
-    public void OnBtnBack()
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.SwitchTo(PageType.MainUI);
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

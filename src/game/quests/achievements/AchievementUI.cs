@@ -53,11 +53,7 @@ public sealed class AchievementUI : BaseWindow
 
     public Task RefreshTabEntertainmentRedDot() => RefreshTabRedDot(AchievementTab.Entertainment);
 
-    public void OnBtnBack()
-    {
-        this.SwitchTo(PageType.MainUI);
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

@@ -56,11 +56,7 @@ public sealed class DailyBonusMonthUI : BaseWindow
 
     public void OnChooseMonthlyBonusItem() => ShowDay(DailyBonusMonthMgr.chosenDay).Forget();
 
-    public void OnBtnBack()
-    {
-        this.SwitchTo(PageType.MainUI);
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

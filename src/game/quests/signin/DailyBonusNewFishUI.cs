@@ -5,11 +5,7 @@ public sealed class DailyBonusNewFishUI : BaseWindow
 {
     [AutoLink("LayoutItems")] Node layoutItems = null!;
 
-    public void OnBtnClose()
-    {
-        this.SwitchTo(PageType.MainUI);
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnClose() => this.Visit(PageType.MainUI);
 
     protected override void OnCreate() => AutoLinkUI();
 

@@ -32,11 +32,7 @@ public sealed class TasksUI : BalancesWindow
         EventCenter.Broadcast(CustomEventType.OnHideTaskActivationGiftBoxPreview);
     }
 
-    public void OnBtnBack()
-    {
-        this.SwitchTo(PageType.MainUI);
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

@@ -23,14 +23,7 @@ public sealed partial class SticksUI : BaseWindow
 
     static int ChosenCue => Navigation.previewStickId;
 
-    public void OnBtnBack()
-    {
-        if (this.FirstPress())
-        {
-            this.SwitchTo(PageType.MainUI);
-            SoundManager.Instance.PlayBtnClick();
-        }
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

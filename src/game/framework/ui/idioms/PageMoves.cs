@@ -11,6 +11,14 @@ public static class PageMoves
     /// <summary>Opens <paramref name="next"/> and closes the owner's page.</summary>
     public static void SwitchTo(this Component owner, PageType next) => UIManager.instance.OpenPage(next, Leaving(owner));
 
+    /// <summary>What a button that leads to another page does: the click's sound, then <see cref="SwitchTo"/>.</summary>
+    /// <remarks>A second press cannot follow: the page goes at once, or a shield covers it while the next one loads.</remarks>
+    public static void Visit(this Component owner, PageType next)
+    {
+        SoundManager.Instance.PlayBtnClick();
+        owner.SwitchTo(next);
+    }
+
     /// <summary>Returns to the page on top of the back stack, or else to the main page.</summary>
     public static void GoBack(this Component owner) => PageNavigationManager.Instance.GoBack(PageType.MainUI, Leaving(owner));
 

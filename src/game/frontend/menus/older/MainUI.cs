@@ -20,15 +20,15 @@ public sealed class MainUI : MainWindow
     [AutoLink("TaskHighLight")] Node taskHighLight = null!;
     [AutoLink("BtnDailyBonusNewFish")] Node btnDailyBonusNewFish = null!;
 
-    public void OnBtnEightBalls() => Visit(PageType.MatchPVPUI);
+    public void OnBtnEightBalls() => this.Visit(PageType.MatchPVPUI);
 
-    public void OnBtnHappyMode() => Visit(PageType.HappyModeChooseUI);
+    public void OnBtnHappyMode() => this.Visit(PageType.HappyModeChooseUI);
 
-    public void OnBtnLevel() => Visit(PageType.LevelChooseUI);
+    public void OnBtnLevel() => this.Visit(PageType.LevelChooseUI);
 
-    public void OnBtnCue() => Visit(PageType.SticksUI);
+    public void OnBtnCue() => this.Visit(PageType.SticksUI);
 
-    public void OnBtnRegularTrain() => Visit(PageType.RegularTrainingUI);
+    public void OnBtnRegularTrain() => this.Visit(PageType.RegularTrainingUI);
 
     public void OnBtnDailyBonusNewFish() => PopUp(PageType.DailyBonusNewFishUI, "button_rookie");
 

@@ -18,11 +18,7 @@ public sealed class SettingHomeUI : BalancesWindow
     bool rulesSubTabIsSliding = true;
     float tabRulesSubTabHeight;
 
-    public void OnBtnBack()
-    {
-        this.SwitchTo(PageType.MainUI);
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

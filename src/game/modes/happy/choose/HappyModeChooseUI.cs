@@ -97,14 +97,7 @@ public sealed partial class HappyModeChooseUI : BaseWindow
         }
     }
 
-    public void OnBtnBack()
-    {
-        if (this.FirstPress())
-        {
-            SoundManager.Instance.PlayBtnClick();
-            this.SwitchTo(PageType.MainUI);
-        }
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

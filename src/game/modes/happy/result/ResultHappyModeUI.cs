@@ -14,11 +14,7 @@ public sealed class ResultHappyModeUI : BaseWindow
 
     public void OnBtnClose() => OnBtnContinue();
 
-    public void OnBtnContinue()
-    {
-        this.SwitchTo(PageType.HappyModeChooseUI);
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnContinue() => this.Visit(PageType.HappyModeChooseUI);
 
     public void SetTitle()
     {

@@ -47,14 +47,7 @@ public sealed partial class LevelChooseUI : BalancesWindow
         UIManager.instance.OpenPage(PageType.LevelCrownRewardUI);
     }
 
-    public void OnBtnBack()
-    {
-        if (this.FirstPress())
-        {
-            SoundManager.Instance.PlayBtnClick();
-            this.SwitchTo(PageType.MainUI);
-        }
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnHome() => OnBtnBack();
 

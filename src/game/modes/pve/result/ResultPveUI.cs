@@ -42,14 +42,7 @@ public sealed class ResultPveUI : BaseWindow
         }
     }
 
-    public void OnBtnBack()
-    {
-        if (this.FirstPress())
-        {
-            SoundManager.Instance.PlayBtnClick();
-            this.SwitchTo(PageType.LevelChooseUI);
-        }
-    }
+    public void OnBtnBack() => this.Visit(PageType.LevelChooseUI);
 
     public bool ChallengeAimCompleted() => LevelCrown.IsEarned(Global.game, LevelConf.Instance.GetLevel(Levels.levelChosen - 1));
 

@@ -22,11 +22,7 @@ public sealed class WashGoldChooseUI : BaseWindow
 
     public void OnBtnHome() => OnBtnBack();
 
-    public void OnBtnBack()
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.SwitchTo(PageType.MainUI);
-    }
+    public void OnBtnBack() => this.Visit(PageType.MainUI);
 
     public void OnBtnPresent()
     {
