@@ -60,7 +60,8 @@ public static class EventCenter
         if (m_EventTable.TryGetValue(eventType, out var listeners) && listeners.GetType() != callBack.GetType())
         {
             throw new InvalidOperationException(
-                $"尝试为事件{eventType}添加不同类型的委托，当前事件所对应的委托是{listeners.GetType()}，要添加的委托类型为{callBack.GetType()}");
+                $"尝试为事件{eventType}添加不同类型的委托，" +
+                $"当前事件所对应的委托是{listeners.GetType()}，要添加的委托类型为{callBack.GetType()}");
         }
 
         m_EventTable[eventType] = Delegate.Combine(listeners, callBack);
@@ -76,7 +77,8 @@ public static class EventCenter
         if (listeners.GetType() != callBack.GetType())
         {
             throw new InvalidOperationException(
-                $"移除监听错误：尝试为事件{eventType}移除不同类型的委托，当前委托类型为{listeners.GetType()}，要移除的委托类型为{callBack.GetType()}");
+                $"移除监听错误：尝试为事件{eventType}移除不同类型的委托，" +
+                $"当前委托类型为{listeners.GetType()}，要移除的委托类型为{callBack.GetType()}");
         }
 
         if (Delegate.Remove(listeners, callBack) is { } remaining)
