@@ -54,10 +54,7 @@ public sealed class TitleGradeRewardItemUI : BaseWindow
     {
         bool canClaim = await Rewards.CanClaim(titleGradeId);
         bool isClaimed = Rewards.IsClaimed(titleGradeId);
-        btnClaimed.SetActive(isClaimed);
-        btnClaim.SetActive(canClaim);
-        btnUnclaim.SetActive(!isClaimed && !canClaim);
-        Node.Require<Shape>().Style = canClaim ? Surfaces.Highlighted : Surfaces.Raised;
+        Kit.ShowClaimState(Node, isClaimed, canClaim, btnClaimed, btnClaim, btnUnclaim);
     }
 
     async Task ShowTitle()

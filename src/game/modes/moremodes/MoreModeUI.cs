@@ -4,25 +4,14 @@ using Pool.Quests;
 namespace Pool.Modes;
 
 /// <summary>The menu of the classic, leisure and same-screen modes.</summary>
-public sealed class MoreModeUI : BaseWindow
+public sealed class MoreModeUI : TicketsWindow
 {
-    [AutoLink("HappyCoinAmount")] Label happyCoinAmount = null!;
-    [AutoLink("TicketLuckyShotAmount")] Label ticketLuckyShotAmount = null!;
-    [AutoLink("TicketCoinChallengeAmount")] Label ticketCoinChallengeAmount = null!;
     [AutoLink("TabClassic")] Node tabClassic = null!;
     [AutoLink("TabLeisure")] Node tabLeisure = null!;
     [AutoLink("TabSameScreen")] Node tabSameScreen = null!;
     [AutoLink("PanelClassic")] Node panelClassic = null!;
     [AutoLink("PanelLeisure")] Node panelLeisure = null!;
     [AutoLink("PanelSameScreen")] Node panelSameScreen = null!;
-
-    static GameDataStruct Record => GameData.Instance.data;
-
-    public void RefreshHappyCoin() => happyCoinAmount.Text = Util.FormatAmountByTenThousand(Record.happyCoin, lowerCase: true);
-
-    public void RefreshTicketLuckyShot() => ticketLuckyShotAmount.Text = $"{Record.ticketLuckyShot}";
-
-    public void RefreshTicketCoinChallenge() => ticketCoinChallengeAmount.Text = $"{Record.ticketSilverCoinChallenge}";
 
     public void OnTabClassic() => Choose(MoreModeTab.Classic);
 
@@ -58,20 +47,10 @@ public sealed class MoreModeUI : BaseWindow
         }
     }
 
-    protected override void OnCreate()
-    {
-        AutoLinkUI();
-        this.Listen(CustomEventType.OnChangeHappyCoin, RefreshHappyCoin);
-        this.Listen(CustomEventType.OnChangeTicketLuckyShot, RefreshTicketLuckyShot);
-        this.Listen(CustomEventType.OnChangeTicketCoinChallenge, RefreshTicketCoinChallenge);
-    }
-
     protected override void OnEnable()
     {
         SoundManager.Instance.PlaySwitchPage();
-        EventCenter.Broadcast(CustomEventType.OnChangeHappyCoin);
-        EventCenter.Broadcast(CustomEventType.OnChangeTicketLuckyShot);
-        EventCenter.Broadcast(CustomEventType.OnChangeTicketCoinChallenge);
+        BroadcastTickets();
         Select(MoreModeManager.Instance.tab);
         AnnounceProgress().Forget();
     }

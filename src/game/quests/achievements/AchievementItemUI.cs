@@ -83,10 +83,7 @@ public sealed class AchievementItemUI : Component, IScrollCell
     void ShowState(AchievementDataBean row, bool canClaim)
     {
         bool isClaimed = GameData.Instance.data.achievementClaimedData.TryGetValue(id, out long claimedAt);
-        Node.Require<Shape>().Style = canClaim ? Surfaces.Highlighted : Surfaces.Raised;
-        btnClaim.SetActive(canClaim);
-        progressPart.SetActive(!isClaimed && !canClaim);
-        IconChecked.SetActive(isClaimed);
+        Kit.ShowClaimState(Node, isClaimed, canClaim, IconChecked, btnClaim, progressPart);
         claimedDateText.Node.Parent!.SetActive(isClaimed);
         RefreshRewardsLayout(masked: isClaimed);
         if (isClaimed)

@@ -37,10 +37,7 @@ public sealed class TaskItemUI() : GoalRowUI(BarWidth)
     public async Task SwitchBtn()
     {
         bool canClaim = await Tasks.CanClaim(taskType, taskId);
-        btnClaimed.SetActive(IsClaimed);
-        btnClaim.SetActive(canClaim);
-        btnForward.SetActive(!IsClaimed && !canClaim);
-        Node.Require<Shape>().Style = canClaim ? Surfaces.Highlighted : Surfaces.Raised;
+        Kit.ShowClaimState(Node, IsClaimed, canClaim, btnClaimed, btnClaim, btnForward);
     }
 
     public async Task RefreshRewardsLayout() =>

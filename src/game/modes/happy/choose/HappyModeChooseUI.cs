@@ -6,7 +6,7 @@ using Util = Pool.Framework.Util;
 namespace Pool.Modes;
 
 /// <summary>Happy mode's hall: three levels to enter, the gift box, and the matches played so far.</summary>
-public sealed partial class HappyModeChooseUI : BaseWindow
+public sealed partial class HappyModeChooseUI : TicketsWindow
 {
     const float TickSeconds = 1;
 
@@ -14,9 +14,6 @@ public sealed partial class HappyModeChooseUI : BaseWindow
     static readonly Vector2[] CardPlaces = [new(0, 175), new(-241, -67), new(0, -308)];
 
     [AutoLink("BtnGiftBox")] Node btnGiftBox = null!;
-    [AutoLink("HappyCoinAmount")] Label happyCoinAmount = null!;
-    [AutoLink("TicketLuckyShotAmount")] Label ticketLuckyShotAmount = null!;
-    [AutoLink("TicketCoinChallengeAmount")] Label ticketCoinChallengeAmount = null!;
     [AutoLink("EntranceNewFishBtn")] Node entranceNewFishBtn = null!;
     [AutoLink("EntrancePrimaryLevelBtn")] Node entrancePrimaryLevelBtn = null!;
     [AutoLink("EntranceMiddleLevelBtn")] Node entranceMiddleLevelBtn = null!;
@@ -113,10 +110,7 @@ public sealed partial class HappyModeChooseUI : BaseWindow
 
     protected override void OnCreate()
     {
-        AutoLinkUI();
-        this.Listen(CustomEventType.OnChangeHappyCoin, RefreshHappyCoin);
-        this.Listen(CustomEventType.OnChangeTicketLuckyShot, RefreshTicketLuckyShot);
-        this.Listen(CustomEventType.OnChangeTicketCoinChallenge, RefreshTicketCoinChallenge);
+        base.OnCreate();
         this.Listen(CustomEventType.OnClaimHappyModeGiftBox, ResetBtnGiftBox);
         SetEntrancesCost();
     }
@@ -125,9 +119,7 @@ public sealed partial class HappyModeChooseUI : BaseWindow
     {
         isStartingMatch = false;
         SoundManager.Instance.PlaySwitchPage();
-        EventCenter.Broadcast(CustomEventType.OnChangeHappyCoin);
-        EventCenter.Broadcast(CustomEventType.OnChangeTicketLuckyShot);
-        EventCenter.Broadcast(CustomEventType.OnChangeTicketCoinChallenge);
+        BroadcastTickets();
         EventCenter.Broadcast(CustomEventType.OnClaimHappyModeGiftBox);
         Tick();
     }
@@ -176,12 +168,6 @@ public sealed partial class HappyModeChooseUI : BaseWindow
             card.LocalPosition = place;
         }
     }
-
-    void RefreshHappyCoin() => happyCoinAmount.Text = Util.FormatAmountByTenThousand(Record.happyCoin, lowerCase: true);
-
-    void RefreshTicketLuckyShot() => ticketLuckyShotAmount.Text = $"{Record.ticketLuckyShot}";
-
-    void RefreshTicketCoinChallenge() => ticketCoinChallengeAmount.Text = $"{Record.ticketSilverCoinChallenge}";
 
     void ResetBtnGiftBox() => btnGiftBox.Part("IconFree").SetActive(!Happy.IsGiftBoxClaimed());
 }

@@ -46,10 +46,7 @@ public sealed class LevelCrownRewardItemUI : BaseWindow
     {
         bool canClaim = await Rewards.CanClaim(levelCrownRewardId);
         bool isClaimed = Rewards.IsClaimed(levelCrownRewardId);
-        btnClaimed.SetActive(isClaimed);
-        btnClaim.SetActive(canClaim);
-        btnUnclaim.SetActive(!isClaimed && !canClaim);
-        Node.Require<Shape>().Style = canClaim ? Surfaces.Highlighted : Surfaces.Raised;
+        Kit.ShowClaimState(Node, isClaimed, canClaim, btnClaimed, btnClaim, btnUnclaim);
     }
 
     public void OnBtnClaim() => claim.Run(async () =>
