@@ -7,7 +7,7 @@ namespace Pool.Tests.Framework;
 public class AutoLinkTests
 {
     [Fact]
-    public void Fields_bind_by_prefix_or_attribute_and_misses_are_reported()
+    public void Fields_bind_by_prefix_or_attribute_even_in_a_base_class_and_misses_are_reported()
     {
         using var game = TestGame.Bare().Allow("[AutoLink]");
         var deep = new Node("X").Hidden();
@@ -18,6 +18,7 @@ public class AutoLinkTests
 
         Assert.Same(deep, window.ui_X);
         Assert.Same(inB.Get<Group>(), window.byPath);
+        Assert.Same(deep.Parent, window.InBase);
         Assert.Equal("kept", window.absent.Name);
         string[] warnings =
         [
@@ -27,7 +28,14 @@ public class AutoLinkTests
         Assert.Equal(warnings, game.Logged);
     }
 
-    sealed class Window : BaseWindow
+    abstract class Base : BaseWindow
+    {
+        [AutoLink("C")] readonly Node inBase = null!;
+
+        public Node InBase => inBase;
+    }
+
+    sealed class Window : Base
     {
         [AutoLink("B")] public Node ui_X = null!;
         [AutoLink("B/X")] public Group byPath = null!;

@@ -5,9 +5,9 @@ namespace Pool.Modes;
 /// <summary>A page whose header keeps up with the player's happy coins and the tickets of lucky shot and gold shot.</summary>
 public abstract class TicketsWindow : BaseWindow
 {
-    [AutoLink("HappyCoinAmount")] protected Label happyCoinAmount = null!;
-    [AutoLink("TicketLuckyShotAmount")] protected Label ticketLuckyShotAmount = null!;
-    [AutoLink("TicketCoinChallengeAmount")] protected Label ticketCoinChallengeAmount = null!;
+    [AutoLink("HappyCoinAmount")] Label happyCoinAmount = null!;
+    [AutoLink("TicketLuckyShotAmount")] Label ticketLuckyShotAmount = null!;
+    [AutoLink("TicketCoinChallengeAmount")] Label ticketCoinChallengeAmount = null!;
 
     static GameDataStruct Record => GameData.Instance.data;
 

@@ -14,6 +14,8 @@ public sealed class AutoLinkAttribute(string name) : Attribute
 
     const string FieldPrefix = "ui_";
 
+    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     static readonly ConcurrentDictionary<Type, (FieldInfo Field, string ChildName)[]> bindingsByClass = new();
 
     public string name { get; } = name;
@@ -40,12 +42,22 @@ public sealed class AutoLinkAttribute(string name) : Attribute
     static object? TargetOn(Node? child, Type fieldType) =>
         fieldType == typeof(Node) ? child : child?.Get(fieldType);
 
+    // A base class's private fields are bound too, so that a page's base may keep its own parts to itself.
     static (FieldInfo, string)[] FindBindings(Type type) =>
     [
-        .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        .. ClassAndBases(type)
+            .SelectMany(level => level.GetFields(OwnFields))
             .Select(field => (Field: field, ChildName: ChildNameOf(field)))
             .Where(binding => binding.ChildName.Length > 0),
     ];
+
+    static IEnumerable<Type> ClassAndBases(Type type)
+    {
+        for (Type? level = type; level is not null; level = level.BaseType)
+        {
+            yield return level;
+        }
+    }
 
     static string ChildNameOf(FieldInfo field) =>
         field.Name.StartsWith(FieldPrefix, StringComparison.Ordinal)
