@@ -44,11 +44,8 @@ public sealed partial class ShopUI : BaseWindow
 
     public void OnBtnBack()
     {
-        if (this.FirstPress())
-        {
-            this.GoBack();
-            SoundManager.Instance.PlayBtnClick();
-        }
+        this.GoBack();
+        SoundManager.Instance.PlayBtnClick();
     }
 
     public void OnBtnHome()

@@ -33,11 +33,6 @@ public sealed partial class SticksUI : BaseWindow
 
     public void OnBtnLookChoose()
     {
-        if (!this.FirstPress())
-        {
-            return;
-        }
-
         SoundManager.Instance.PlayBtnClick();
         Navigation.PushPage(PageType.SticksUI);
         StickMaxLevelPreviewManager.Instance.breakCount = StickManager.GetStickBreakCountUsing(ChosenCue);

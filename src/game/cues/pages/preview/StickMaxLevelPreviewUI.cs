@@ -23,12 +23,9 @@ public sealed class StickMaxLevelPreviewUI : BaseWindow
 
     public void OnBtnBack()
     {
-        if (this.FirstPress())
-        {
-            Navigation.holdState = true;
-            this.GoBack();
-            SoundManager.Instance.PlayBtnClick();
-        }
+        Navigation.holdState = true;
+        this.GoBack();
+        SoundManager.Instance.PlayBtnClick();
     }
 
     public void OnBtnHome()

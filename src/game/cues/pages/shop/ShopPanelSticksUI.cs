@@ -66,11 +66,8 @@ public sealed partial class ShopPanelSticksUI : BaseWindow
     /// <summary>Leaves for a page whose back button returns to the shop.</summary>
     void Visit(PageType page)
     {
-        if (this.FirstPress())
-        {
-            Navigation.PushPage(PageType.ShopUI);
-            this.SwitchTo(page);
-        }
+        Navigation.PushPage(PageType.ShopUI);
+        this.SwitchTo(page);
     }
 
     void OnChangeStickSubTab() => FilterStickSliderByStickGrade().Forget();

@@ -123,13 +123,10 @@ public sealed class MainUI : MainWindow
         MainManager.ShowRedDot(btnActivity, MainManager.CanShowActivityRedDot());
     }
 
-    // A second start would replace the match under the page that is being loaded for the first.
+    // No second start can replace the match under the page that is loading: the loading shield takes the clicks.
     void Play(PageType page, Action startMatch)
     {
-        if (this.FirstPress())
-        {
-            startMatch();
-            this.SwitchTo(page);
-        }
+        startMatch();
+        this.SwitchTo(page);
     }
 }

@@ -94,7 +94,13 @@ public sealed partial class HappyModeChooseUI : TicketsWindow
         }
     }
 
-    public void OnBtnBack() => this.Visit(PageType.MainUI);
+    public void OnBtnBack()
+    {
+        if (this.FirstPress())
+        {
+            this.Visit(PageType.MainUI);
+        }
+    }
 
     public void OnBtnHome() => OnBtnBack();
 

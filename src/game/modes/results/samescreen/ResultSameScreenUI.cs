@@ -28,11 +28,6 @@ public sealed class ResultSameScreenUI : BaseWindow
 
     public void OnBtnBack()
     {
-        if (!this.FirstPress())
-        {
-            return;
-        }
-
         MoreModeManager.Instance.tab = MoreModeTab.SameScreen;
         this.SwitchTo(PageType.MoreModeUI);
         SoundManager.Instance.PlayBtnClick();

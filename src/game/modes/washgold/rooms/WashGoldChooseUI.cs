@@ -49,13 +49,10 @@ public sealed class WashGoldChooseUI : BaseWindow
 
     public void OnBtnHappyShop()
     {
-        if (this.FirstPress())
-        {
-            SoundManager.Instance.PlayBtnClick();
-            PageNavigationManager.Instance.PushPage(PageType.WashGoldChooseUI);
-            ShopManager.tab = ShopTab.ExchangeCoins;
-            this.SwitchTo(PageType.ShopUI);
-        }
+        SoundManager.Instance.PlayBtnClick();
+        PageNavigationManager.Instance.PushPage(PageType.WashGoldChooseUI);
+        ShopManager.tab = ShopTab.ExchangeCoins;
+        this.SwitchTo(PageType.ShopUI);
     }
 
     public void OnBtnStart()
