@@ -22,11 +22,7 @@ public sealed class GoodsItemPopupUI : BaseWindow
 
     static int ShownCue => GoodsItemPopupManager.Instance.extraId;
 
-    public void OnBtnClose()
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.CloseOwnPage();
-    }
+    public void OnBtnClose() => this.Dismiss();
 
     protected override void OnCreate() => AutoLinkUI();
 

@@ -10,11 +10,7 @@ public sealed class TitleGradeRewardListUI : BaseWindow
     [AutoLink("ItemsContent")] Node itemsContent = null!;
     int latestRebuild;
 
-    public void OnBtnClose()
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.CloseOwnPage();
-    }
+    public void OnBtnClose() => this.Dismiss();
 
     protected override void OnCreate()
     {

@@ -70,11 +70,7 @@ public sealed class SilverCoinChallengePopupUI : BaseWindow
 
     public void OnBtnDecrease() => purchaseAmount--;
 
-    public void OnBtnClose()
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.CloseOwnPage();
-    }
+    public void OnBtnClose() => this.Dismiss();
 
     public void SetTicketTotal() => ticketTotal.Text = $"{Record.ticketSilverCoinChallenge}";
 

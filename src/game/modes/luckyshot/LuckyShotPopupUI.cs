@@ -36,11 +36,7 @@ public sealed class LuckyShotPopupUI : BaseWindow
         AnalyticsManage.Instance.SendEvent("button_lucky");
     }
 
-    public void OnBtnClose()
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.CloseOwnPage();
-    }
+    public void OnBtnClose() => this.Dismiss();
 
     protected override void OnCreate()
     {

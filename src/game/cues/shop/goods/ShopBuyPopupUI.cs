@@ -68,11 +68,7 @@ public sealed class ShopBuyPopupUI : BaseWindow
         }
     }
 
-    public void OnBtnClose()
-    {
-        this.CloseOwnPage();
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnClose() => this.Dismiss();
 
     protected override void OnCreate()
     {

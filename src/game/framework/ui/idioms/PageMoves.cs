@@ -19,6 +19,13 @@ public static class PageMoves
         owner.SwitchTo(next);
     }
 
+    /// <summary>What a popup's close button does: the click's sound, then <see cref="CloseOwnPage"/>.</summary>
+    public static void Dismiss(this Component owner)
+    {
+        SoundManager.Instance.PlayBtnClick();
+        owner.CloseOwnPage();
+    }
+
     /// <summary>Returns to the page on top of the back stack, or else to the main page.</summary>
     public static void GoBack(this Component owner) => PageNavigationManager.Instance.GoBack(PageType.MainUI, Leaving(owner));
 

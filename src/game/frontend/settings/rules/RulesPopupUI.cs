@@ -9,11 +9,7 @@ public sealed class RulesPopupUI : BaseWindow
     [AutoLink("RulesText")] Label rulesText = null!;
     [AutoLink("Items")] ScrollView itemsContent = null!;
 
-    public void OnBtnClose()
-    {
-        this.CloseOwnPage();
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnClose() => this.Dismiss();
 
     protected override void OnCreate() => AutoLinkUI();
 

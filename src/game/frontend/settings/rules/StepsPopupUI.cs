@@ -35,11 +35,7 @@ public abstract class StepsPopupUI : BaseWindow
         }
     }
 
-    public void OnBtnClose()
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.CloseOwnPage();
-    }
+    public void OnBtnClose() => this.Dismiss();
 
     protected override void OnCreate()
     {

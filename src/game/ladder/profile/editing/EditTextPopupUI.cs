@@ -61,11 +61,7 @@ public abstract class EditTextPopupUI(string emptyMessage, string refusedMessage
         });
     }
 
-    public void OnBtnClose()
-    {
-        this.CloseOwnPage();
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnClose() => this.Dismiss();
 
     public void OnBtnCancel() => OnBtnClose();
 

@@ -30,11 +30,7 @@ public sealed class GiftBoxPopupUI : BaseWindow
         }
     }
 
-    public void OnBtnClose()
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.CloseOwnPage();
-    }
+    public void OnBtnClose() => this.Dismiss();
 
     public async Task ClaimRewards()
     {

@@ -19,11 +19,7 @@ public sealed class LevelCrownRewardUI : BaseWindow
 
     public void ScrollToTop() => rewardsContent.RequireInParents<ScrollView>().ScrollTo(0);
 
-    public void OnBtnClose()
-    {
-        SoundManager.Instance.PlayBtnClick();
-        this.CloseOwnPage();
-    }
+    public void OnBtnClose() => this.Dismiss();
 
     protected override void OnCreate()
     {

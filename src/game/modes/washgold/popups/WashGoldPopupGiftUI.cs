@@ -27,11 +27,7 @@ public sealed class WashGoldPopupGiftUI : BaseWindow
         }
     }
 
-    public void OnBtnClose()
-    {
-        this.CloseOwnPage();
-        SoundManager.Instance.PlayBtnClick();
-    }
+    public void OnBtnClose() => this.Dismiss();
 
     public void SetCostInfo()
     {
