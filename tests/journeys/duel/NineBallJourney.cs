@@ -2,6 +2,7 @@ using Pool.Framework;
 using Pool.Harness;
 using Pool.Modes;
 using Pool.Presentation;
+using PoolGame;
 using PoolGame.D2;
 
 namespace Pool.Journeys;
@@ -31,6 +32,16 @@ public class NineBallJourney
         game.See(PageType.ResultSameScreenUI);
         Assert.NotNull(game.Match.winner);
         Assert.Equal(1, game.Restart().LoadRecord().Record.achievementCompletedData["NineBall"]);
+    }
+
+    [Fact]
+    public void A_game_that_reaches_an_achievement_announces_it_on_a_result_page_that_was_shown_before()
+    {
+        using var game = TestGame.WithSeasonedPlayer();
+        game.StartEightBall(Game.GAME_MODE_LOCAL_PVP).Click("MenuButton").Click("退出").Click("确认退出")
+            .See(PageType.ResultSameScreenUI).Click("返回").See(PageType.MoreModeUI);
+
+        game.StartNineBall().Shoot(0, 1).PlayToTheEnd().See(PageType.ResultSameScreenUI, 30).See("完成1局同屏九球");
     }
 
     [Fact]

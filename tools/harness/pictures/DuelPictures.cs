@@ -1,4 +1,5 @@
 using Pool.Framework;
+using Pool.Presentation;
 using PoolGame;
 
 namespace Pool.Harness;
@@ -47,6 +48,22 @@ static class DuelPictures
     [Picture("GamePlayNineBall-round")]
     static TestGame Round() => TestGame.WithSeasonedPlayer().StartNineBall();
 
+    // The page hands over to the result page as the banner comes up, so it is shown here on a running match.
+    [Picture("GamePlayNineBall-winner")]
+    static TestGame NineBallWinner() => NineBallBanner("ResultLeftWin", 0.6f);
+
+    [Picture("GamePlayNineBall-star")]
+    static TestGame NineBallStar() => NineBallBanner("ResultRightWin", 2.4f);
+
+    // No page shows it.
+    [Picture("GamePlayNineBall-switch")]
+    static TestGame SwitchArrow()
+    {
+        var game = TestGame.WithSeasonedPlayer().StartNineBall().WaitForClock();
+        Stage.Root.GetAllInChildren<SwitchPlayerView>().Single().Show("right");
+        return game.Run(0.4f);
+    }
+
     [Picture("SettingInsideUI")]
     static TestGame Menu() => AgainstComputer().Run(1).Click("MenuButton").Run(0.5f);
 
@@ -55,6 +72,13 @@ static class DuelPictures
 
     [Picture("ExitGamePopupUI")]
     static TestGame Quit() => Menu().Click("返回对局").Open(PageType.ExitGamePopupUI);
+
+    static TestGame NineBallBanner(string banner, float seconds)
+    {
+        var game = TestGame.WithSeasonedPlayer().StartNineBall().WaitForClock();
+        Stage.Root.GetAllInChildren<NineBallResult>().Single(result => result.Node.Name == banner).SetActive(true);
+        return game.Run(seconds);
+    }
 
     static TestGame AgainstComputer()
     {

@@ -1,4 +1,5 @@
 using Pool.Framework;
+using Pool.Presentation;
 
 namespace Pool.Harness;
 
@@ -24,6 +25,15 @@ static class SoloPictures
 
     [Picture("GamePlayPVEUI")]
     static TestGame Level() => TestGame.AtLevelPage(passed: 19, record => record.lifeAddTool = 2).Challenge().Run(Settled);
+
+    // No page shows it.
+    [Picture("GamePlayPVEUI-sides")]
+    static TestGame SameScreenResult()
+    {
+        var game = TestGame.AtLevelPage().Challenge().Run(Settled);
+        Stage.Root.GetAllInChildren<GameResultSameScreen>().Single().Show("left");
+        return game.Run(Settled);
+    }
 
     [Picture("PveGetHeartPopupUI")]
     static TestGame OutOfHearts() => TestGame.AtLevelPage().Challenge().MissUntilFinished().Run(Settled);

@@ -2,22 +2,23 @@ using static Pool.Engine.Ui;
 
 namespace Pool.Presentation;
 
-/// <summary>An arrow that springs up towards the side whose turn it is.</summary>
+/// <summary>An arrow on a disc of that side's colour, which springs up towards the side whose turn it is.</summary>
 public sealed class SwitchPlayerView : Component
 {
     const float ShownScale = 2;
     const float MoveSeconds = 0.2f;
     const float HoldSeconds = 1;
+    const float DiscSize = 96;
 
     [AutoLink("SwitchWrapper")] Node wrapper = null!;
-    [AutoLink("SwitchLeft")] Image left = null!;
-    [AutoLink("SwitchRight")] Image right = null!;
-    Image? active;
+    [AutoLink("SwitchLeft")] Group left = null!;
+    [AutoLink("SwitchRight")] Group right = null!;
+    Group? active;
     Tween? tween;
 
     public static Node Build() => Holder(
             "SwitchPlayerView",
-            Holder("SwitchWrapper", Kit.Icon("SwitchLeft", Icons.ArrowLeft, 96), Kit.Icon("SwitchRight", Icons.ArrowRight, 96)))
+            Holder("SwitchWrapper", Disc("SwitchLeft", Icons.ArrowLeft, Tone.Blue), Disc("SwitchRight", Icons.ArrowRight, Tone.Red)))
         .Hidden().With<SwitchPlayerView>();
 
     /// <param name="side">"left", or anything else for the right.</param>
@@ -29,7 +30,7 @@ public sealed class SwitchPlayerView : Component
         left.SetActive(active == left);
         right.SetActive(active == right);
         SoundManager.Instance.PlayNormalTip();
-        active.Color = Color.White;
+        active.Alpha = 1;
         wrapper.SetScale(0);
         tween?.Kill();
         new Sequence(Node).Append(wrapper.TweenScale(ShownScale, MoveSeconds)).AppendInterval(HoldSeconds).AppendCallback(Hide);
@@ -46,4 +47,8 @@ public sealed class SwitchPlayerView : Component
     }
 
     protected override void OnAttach() => AutoLinkAttribute.Link(this);
+
+    static Node Disc(string name, Sprite arrow, Tone tone) =>
+        Box(name, Surfaces.Candy(tone) with { Shadow = Surfaces.CloseShadow }, Kit.Icon("", arrow, DiscSize / 2))
+            .Sized(DiscSize).With<Group>();
 }

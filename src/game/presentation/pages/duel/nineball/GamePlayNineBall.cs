@@ -101,10 +101,11 @@ public sealed class GamePlayNineBall : GamePlayPvp
         nextBall = balls.Find(view => view.Code == lowest);
     }
 
+    // Counted before the result page opens: a page already loaded shows at once, and announces what has been reached by then.
     void Exit()
     {
-        this.SwitchTo(PageType.ResultSameScreenUI);
         AchievementManager.Instance.UpdateAchievementCompleteData("NineBall", 1);
+        this.SwitchTo(PageType.ResultSameScreenUI);
         GameData.Instance.Save();
     }
 
