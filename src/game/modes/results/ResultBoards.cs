@@ -6,14 +6,16 @@ namespace Pool.Modes;
 /// <summary>The two players' boards, face to face, as every two-player result shows them.</summary>
 static class ResultBoards
 {
-    public const float BoardX = 470;
+    public const float BoardX = 515;
     public const float BoardY = -120;
 
-    const float Width = 740;
+    const float Width = 840;
     const float Height = 440;
     const float Margin = 44;
     const float HeadY = 128;
-    const float NameX = 196;
+    const float NameX = 214;
+
+    public static readonly Vector2 BoardSize = new(Width, Height);
 
     /// <summary>A board's upper right corner, from its centre: the place of a grade or a trophy.</summary>
     public static readonly Vector2 Corner = new(Width / 2 - 100, HeadY + 8);
@@ -25,13 +27,13 @@ static class ResultBoards
     public static Node Board(string name, Tone tone, Node? detail = null)
     {
         const float RowWidth = Width - 2 * Margin;
-        var nickname = Text("Nickname", "", TextStyles.Heading.Left()).Sized(350, 60).Pinned(Anchors.Left, NameX, HeadY + 28);
+        var nickname = Text("Nickname", "", TextStyles.Heading.Left()).Sized(420, 60).Pinned(Anchors.Left, NameX, HeadY + 28);
         return ResultLook.Board(
                 name,
                 tone,
                 Width,
                 Height,
-                Kit.Avatar("IconAvatar", 132).Pinned(Anchors.Left, Margin, HeadY),
+                Kit.Avatar("IconAvatar", 148).Pinned(Anchors.Left, Margin, HeadY),
                 nickname.ForPlayerName(),
                 Row(Space.Medium, Text("LevelText", "", TextStyles.Caption.In(Palette.Text)), detail)
                     .Pinned(Anchors.Left, NameX, HeadY - 32),

@@ -7,9 +7,9 @@ static class ResultPveTemplate
 {
     const string Goals = "GoalsBoard";
     const string Rewards = "RewardsBoard";
-    const float BoardWidth = 780;
+    const float BoardWidth = 860;
     const float BoardHeight = 420;
-    const float BoardX = 410;
+    const float BoardX = 450;
     const float BoardY = -110;
     const float HeadingY = 150;
     const float ButtonPitch = 420;
@@ -18,6 +18,7 @@ static class ResultPveTemplate
     static Node Build() =>
         Kit.BarePage(
                 Backdrops.Stage,
+            ResultLook.Floor(),
                 Won().Hidden(),
                 Lost().Hidden(),
                 GoalsBoard().At(-BoardX, BoardY),
@@ -73,7 +74,7 @@ static class ResultPveTemplate
                     "",
                     Kit.Icon($"{markName}Grey", unlit, 96),
                     Holder($"{markName}Yellow", Kit.Shine("", 220), Kit.Icon("", lit, 104)).PoppingIn(stampDelay, from: 2.5f))
-                .At(276, 0));
+                .At(316, 0));
 
     static Node RewardsBoard() =>
         ResultLook.Board(
