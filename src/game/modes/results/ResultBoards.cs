@@ -14,6 +14,7 @@ static class ResultBoards
     const float Margin = 44;
     const float HeadY = 128;
     const float NameX = 214;
+    const float StatIconSize = 60;
 
     public static readonly Vector2 BoardSize = new(Width, Height);
 
@@ -39,10 +40,19 @@ static class ResultBoards
                     .Pinned(Anchors.Left, NameX, HeadY - 32),
                 Column(
                         Space.Tiny,
-                        Kit.StatRow("进球率", "BallHitRateText", RowWidth),
-                        Kit.StatRow("最高连杆", "ContinueousStickText", RowWidth),
-                        Kit.StatRow("犯规次数", "RulesBreakCountText", RowWidth))
+                        Stat("rate", "进球率", "BallHitRateText", RowWidth),
+                        Stat("combo", "最高连杆", "ContinueousStickText", RowWidth),
+                        Stat("foul", "犯规次数", "RulesBreakCountText", RowWidth))
                     .At(0, -76))
             .PoppingIn(delay: 0.25f);
     }
+
+    // A picture before each caption, and the figure, which is what a player looks for, larger than its caption.
+    static Node Stat(string picture, string caption, string valueName, float width) => Holder(
+            "",
+            Kit.Icon("", ResultLook.Texture($"stat_{picture}"), StatIconSize).Pinned(Anchors.Left),
+            Text("", caption, TextStyles.Body.In(Palette.Secondary).Left()).Pinned(Anchors.Left, StatIconSize + Space.Small),
+            Text(valueName, "0", TextStyles.Heading.Right()).Pinned(Anchors.Right),
+            Kit.Divider(width, Palette.Edge.WithAlpha(0.3f)).Pinned(Anchors.Bottom))
+        .Sized(width, 68);
 }
