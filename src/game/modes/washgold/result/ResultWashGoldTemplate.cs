@@ -26,7 +26,7 @@ static class ResultWashGoldTemplate
     static Node Build() =>
         Kit.BarePage(
                 Backdrops.StageGold,
-            ResultLook.Floor(warm: true),
+                ResultLook.Floor(warm: true),
                 Kit.Shine(WinShine, ShineSize).At(0, RollingY).Hidden(),
                 Kit.Shine(LoseShine, ShineSize, Palette.Edge).At(0, RollingY).Hidden(),
                 ResultLook.Victory("WinTitle").At(0, ResultLook.CrestY).Hidden(),
