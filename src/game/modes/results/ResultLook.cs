@@ -51,7 +51,8 @@ public static class ResultLook
     /// </summary>
     public static (Node Halo, Node Rim) WinnersLight(string name, Vector2 boardSize)
     {
-        var halo = new ShapeStyle { Fill = Palette.Gold, Radius = Surfaces.Radius, Shadow = new(Palette.Gold.WithAlpha(0.85f), 46) };
+        var glow = new Shadow(Palette.Gold.WithAlpha(0.85f), 46);
+        var halo = new ShapeStyle { Fill = Palette.Gold, Radius = Surfaces.Radius, Shadow = glow };
         var rim = new ShapeStyle { Edge = Surfaces.GoldEdge, EdgeWidth = 5, Radius = Surfaces.Radius };
         return (Box(HaloOf(name), halo).Sized(boardSize).Pulsing(0.02f, 2.4f),
             Box(RimOf(name), rim, Kit.Sparkles("", boardSize.X, boardSize.Y)).Sized(boardSize));
