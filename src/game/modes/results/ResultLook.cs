@@ -2,7 +2,7 @@ using static Pool.Engine.Ui;
 
 namespace Pool.Modes;
 
-/// <summary>What all result pages have in common: the crest that gives the verdict, and the boards under it.</summary>
+/// <summary>What all result pages have in common: the crest that gives the verdict, and the stage and boards under it.</summary>
 public static class ResultLook
 {
     public const string Verdict = "Verdict";
