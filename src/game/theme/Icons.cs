@@ -45,6 +45,7 @@ public static class Icons
     public static Sprite Lock => Load("lock");
     public static Sprite Mail => Load("mail");
     public static Sprite Shop => Load("shop");
+    public static Sprite SignalLost => Load("signal_lost");
     public static Sprite Spinner => Load("spinner");
     public static Sprite Stamp => Load("stamp");
     public static Sprite Star => Load("star");

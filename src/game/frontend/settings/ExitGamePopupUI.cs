@@ -20,13 +20,17 @@ public sealed class ExitGamePopupUI : BaseWindow
     [Template("Assets/Prefabs/UI/ExitGamePopup/ExitGamePopupUI.prefab")]
     static Node Build() => Kit.Popup(
             "退出游戏",
-            Holder(
-                    "",
-                    Kit.Glow("", Palette.Blue.WithAlpha(0.5f), 440),
-                    Kit.Ball("", 1, 110, tilt: 18).At(-126, -26),
-                    Kit.Ball("", 11, 110, tilt: -18).At(126, -26),
-                    Kit.Ball("", 8, 164))
-                .Sized(180),
+            Kit.Well(
+                "",
+                760,
+                280,
+                Kit.Clip(Kit.Shine("", 540).At(0, 10)),
+                Holder(
+                        "",
+                        Kit.Ball("", 1, 130, tilt: 18).At(-150, -30),
+                        Kit.Ball("", 11, 130, tilt: -18).At(150, -30),
+                        Kit.Ball("", 8, 190))
+                    .Sized(190).Bobbing(6)),
             Column(
                 Space.Tiny,
                 Text("", "确定要离开球厅吗？", TextStyles.Heading),

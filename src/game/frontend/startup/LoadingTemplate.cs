@@ -58,14 +58,19 @@ static class LoadingTemplate
 
     static Node Reconnect() => Kit.Popup(
         "连接失败",
-        Trouble("暂时无法登录", "请检查网络设置后再试一次"),
-        Kit.PrimaryButton("BtnReconnect", "重新连接", (LoadingUI page) => page.OnBtnReconnect()));
+        Trouble(Icons.SignalLost, Palette.Blue, "暂时无法登录", "请检查网络设置后再试一次"),
+        Kit.PrimaryButton("BtnReconnect", "重新连接", (LoadingUI page) => page.OnBtnReconnect(), Kit.LargeButton));
 
-    static Node Notice() => Kit.Popup("加载失败", Trouble("游戏数据未能载入", "请检查网络和游戏文件，然后重新启动游戏"));
+    static Node Notice() =>
+        Kit.Popup("加载失败", Trouble(Icons.Warning, Palette.Red, "游戏数据未能载入", "请检查网络和游戏文件，然后重新启动游戏"));
 
-    static Node Trouble(string what, string advice) => Column(
-        Space.Small,
-        Kit.Icon("", Icons.Warning, 150),
-        Text("", what, TextStyles.Heading),
-        Text("", advice, TextStyles.Caption));
+    static Node Trouble(Sprite picture, Color light, string what, string advice) => Column(
+        Space.Large,
+        Kit.Well(
+            "",
+            760,
+            280,
+            Kit.Clip(Kit.Shine("", 520, light).At(0, 6)),
+            Kit.Icon("", picture, 250).At(0, 6).Bobbing(6)),
+        Column(Space.Tiny, Text("", what, TextStyles.Heading), Text("", advice, TextStyles.Caption)));
 }

@@ -16,9 +16,11 @@ public static class DevScenes
     internal static Node Button<T>(string text, Action<T> onClick, Tone? tone = null) where T : class =>
         Kit.TextButton("", text, tone ?? Tone.Blue, ButtonSize).Pressable(onClick);
 
-    /// <summary>A panel as large as its rows, which keeps clicks from the table behind it.</summary>
+    /// <summary>
+    /// A panel as large as its rows, which keeps clicks from the table behind it. A taller one keeps them at its top.
+    /// </summary>
     internal static Node Sheet(string name, string heading, params IEnumerable<Node> rows) => Laid(
-            new LineLayout(Axis.Vertical, Space.Small) { Padding = Space.Medium },
+            new LineLayout(Axis.Vertical, Space.Small) { Padding = Space.Medium, Alignment = Anchors.Top },
             [Box("", Surfaces.Panel).Stretched().Floating(), Kit.OrnateHeading(heading), .. rows])
         .Named(name).Blocking();
 

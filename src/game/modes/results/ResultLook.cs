@@ -2,7 +2,7 @@ using static Pool.Engine.Ui;
 
 namespace Pool.Modes;
 
-/// <summary>What all result pages have in common: the crest that gives the verdict, and the boards under it.</summary>
+/// <summary>What all result pages have in common: the crest that gives the verdict, and the stage and boards under it.</summary>
 public static class ResultLook
 {
     public const string Verdict = "Verdict";
@@ -19,7 +19,10 @@ public static class ResultLook
     const string LeftWing = "CrestLeftWing";
     const string RightWing = "CrestRightWing";
 
+    const float FloorY = -440;
+
     static readonly Vector2 CrestSize = new(1000, 400);
+    static readonly Vector2 FloorSize = new(2640, 484);
 
     /// <summary>A golden crest that spreads its wings in a shower of confetti each time it is shown.</summary>
     public static Node Victory(string name, string text = "胜利", Sprite? ribbon = null) => Holder(
@@ -35,6 +38,29 @@ public static class ResultLook
             Kit.Glow("", Palette.Blue.WithAlpha(0.35f), 900).At(0, 20),
             Crest("silver", Art.RibbonGrey, text, TextStyles.HeroSilver, wingAngle: -16, Ease.OutBounce))
         .Sized(CrestSize);
+
+    /// <summary>
+    /// The lit dais that a result's boards and buttons stand on. It is wider than the page, so that the stage fills any
+    /// window; put it first, behind everything else. A warm one goes with the gold stage.
+    /// </summary>
+    public static Node Floor(bool warm = false) =>
+        Picture("", Texture(warm ? "stage_floor_gold" : "stage_floor")).Sized(FloorSize).At(0, FloorY);
+
+    /// <summary>
+    /// A gold halo to set behind the winner's board, and a gold rim with sparkles to lay over it; both are the board's size.
+    /// </summary>
+    public static (Node Halo, Node Rim) WinnersLight(string name, Vector2 boardSize)
+    {
+        var glow = new Shadow(Palette.Gold.WithAlpha(0.85f), 46);
+        var halo = new ShapeStyle { Fill = Palette.Gold, Radius = Surfaces.Radius, Shadow = glow };
+        var rim = new ShapeStyle { Edge = Surfaces.GoldEdge, EdgeWidth = 5, Radius = Surfaces.Radius };
+        return (Box(HaloOf(name), halo).Sized(boardSize).Pulsing(0.02f, 2.4f),
+            Box(RimOf(name), rim, Kit.Sparkles("", boardSize.X, boardSize.Y)).Sized(boardSize));
+    }
+
+    public static string HaloOf(string name) => $"{name}Halo";
+
+    public static string RimOf(string name) => $"{name}Rim";
 
     /// <summary>A panel lit from above in a side's colour. Its children are placed from its centre.</summary>
     public static Node Board(string name, Tone tone, float width, float height, params IEnumerable<Node?> children)

@@ -27,16 +27,28 @@ static class SharedPopupTemplates
 
     [Template("Assets/Prefabs/UI/WaitModalUI.prefab")]
     static Node WaitModalPage() =>
-        Cover("", Kit.Dimmer(), Column(Space.Large, TurningBall(), Text("TextLoading", "加载中…", TextStyles.Heading)))
+        Cover(
+                "",
+                Kit.Dimmer(),
+                Box(
+                        "",
+                        Surfaces.Panel with { Edge = Surfaces.GoldEdge, EdgeWidth = 3 },
+                        Column(Space.Medium, TurningBall(), Text("TextLoading", "加载中…", TextStyles.Heading)))
+                    .Sized(460, 420).PoppingIn())
             .Faded(0).With<WaitModalUI>();
 
     [Template("Assets/Prefabs/UI/OfflineUI.prefab")]
     static Node OfflinePage() => Kit.Popup(
             "连接已断开",
-            TurningBall(),
+            Kit.Well(
+                "",
+                760,
+                300,
+                Kit.Clip(Kit.Shine("", 540, Palette.Blue).At(0, 6)),
+                Kit.Icon("", Icons.SignalLost, 264).At(0, 6).Bobbing(6)),
             Column(
                 Space.Tiny,
-                Text("", "正在等待网络恢复…", TextStyles.Heading),
+                Row(Space.Small, Kit.Icon("IconLoading", Icons.Spinner, 56), Text("", "正在等待网络恢复…", TextStyles.Heading)),
                 Text("", "请检查网络设置，连接成功后即可继续游戏", TextStyles.Caption)))
         .With<OfflineUI>();
 

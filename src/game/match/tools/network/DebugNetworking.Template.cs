@@ -63,8 +63,10 @@ public sealed partial class DebugNetworking
 
     static Node Lines(string listName, string lineName, float width, float height)
     {
-        var line = Prototype(lineName, () => Text("", "", TextStyles.Caption.Left()).Wide(width - Space.Large).Plain());
-        return Kit.ScrollArea("", width, height, Column(Space.Tiny, line.Hidden()).Named(listName));
+        var line = Prototype(lineName, () => Text("", "", TextStyles.Caption.Left()).Wide(width - 2 * Space.Large).Plain());
+        var lines = Column(Space.Tiny, line.Hidden()).Named(listName);
+        var list = Kit.ScrollArea("", width - Space.Large, height - Space.Large, lines);
+        return Kit.Well("", width, height, list);
     }
 
     static Node JoinPopup() => Kit.Popup(

@@ -71,7 +71,9 @@ public sealed class ConfigView : Component
 
     Slider SliderOf(string key) => Node.Part($"{key}Slider").Require<Slider>();
 
-    void Show(string key) => Node.Part($"{key}Text").Require<Label>().Text = $"{SliderOf(key).Value}";
+    // Four figures are as fine as a slider can be set.
+    void Show(string key) =>
+        Node.Part($"{key}Text").Require<Label>().Text = FormattableString.Invariant($"{SliderOf(key).Value:G4}");
 
     float Store(string key)
     {

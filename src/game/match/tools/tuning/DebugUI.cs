@@ -32,11 +32,14 @@ public sealed class DebugUI : Component
         StartMatch().Forget();
     }
 
+    // Under the players' bars, so that the two panels line up at the top.
+    const float PanelTop = 330;
+
     [Scene(DevScenes.Tuning)]
     static Node Build() => Cover(
             "DebugUI",
-            ConfigView.Build().Hidden().At(-490, -60),
-            DebugPlayerControl.Build().Hidden().At(490, -60),
+            ConfigView.Build().Hidden().Pivoted(Anchors.Top).At(-490, PanelTop),
+            DebugPlayerControl.Build().Hidden().Pivoted(Anchors.Top).At(490, PanelTop),
             Kit.IconButton("DebugMenuButton", Icons.Gear, (DebugUI ui) => ui.ShowDebugMenu()).At(-915, -462),
             DevScenes.Sheet(
                 "DebugMenu",

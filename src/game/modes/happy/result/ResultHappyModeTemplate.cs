@@ -9,13 +9,14 @@ static class ResultHappyModeTemplate
     const string WinTitle = "WinTitle";
     const string LoseTitle = "LoseTitle";
     const string SettleTitle = "SettleTitle";
-    const float BoardWidth = 1380;
+    const float BoardWidth = 1640;
     const float BoardHeight = 196;
-    const float NameX = -480;
+    const float NameX = -600;
 
     [Template("Assets/Prefabs/UI/ResultHappyMode/ResultHappyModeUI.prefab")]
     static Node Build() => Kit.BarePage(
             Backdrops.Stage,
+            ResultLook.Floor(),
             ResultLook.Victory(WinTitle).At(0, ResultLook.CrestY).Hidden(),
             ResultLook.Defeat(LoseTitle).At(0, ResultLook.CrestY).Hidden(),
             Settling().At(0, ResultLook.CrestY).Hidden(),
@@ -46,17 +47,17 @@ static class ResultHappyModeTemplate
             name,
             ResultLook.Board("BcgBlue", Tone.Blue, BoardWidth, BoardHeight),
             ResultLook.Board("BcgRed", Tone.Red, BoardWidth, BoardHeight),
-            Kit.Avatar("IconAvatar", 144).At(-580, 0),
+            Kit.Avatar("IconAvatar", 144).At(-710, 0),
             Text("LevelText", "", TextStyles.Caption.Left().In(Palette.Text)).At(NameX, -34),
             Holder(
                 "ScorePart",
                 Text("Nickname", "", TextStyles.Heading.Left()).Sized(380, 60).At(NameX, 28).ForPlayerName(),
-                Row(Space.Small, Text("", "得分", TextStyles.Body), Text("Score", "", TextStyles.Display)).At(90, 0),
-                Kit.Well("", 300, 100, Kit.Price("", Icons.HappyCoin, "AmountCoin", size: 46)).At(500, 0)),
+                Row(Space.Small, Text("", "得分", TextStyles.Body), Text("Score", "", TextStyles.Display)).At(100, 0),
+                Kit.Well("", 300, 100, Kit.Price("", Icons.HappyCoin, "AmountCoin", size: 46)).At(620, 0)),
             Holder(
                     "SettlePart",
                     Text("", "对手", TextStyles.Heading.Left()).At(NameX, 28),
-                    Row(Space.Medium, Kit.Spinner("", 72), Text("", "还在比赛中，结束后自动结算", TextStyles.Heading)).At(260, 0))
+                    Row(Space.Medium, Kit.Spinner("", 72), Text("", "还在比赛中，结束后自动结算", TextStyles.Heading)).At(300, 0))
                 .Hidden())
         .Sized(BoardWidth, BoardHeight).With(new ResultHappyModeBoardItemUI { partColor = color });
 }

@@ -7,25 +7,33 @@ static class ResultPveTemplate
 {
     const string Goals = "GoalsBoard";
     const string Rewards = "RewardsBoard";
-    const float BoardWidth = 780;
+    const string Prize = "Prize";
+    const float BoardWidth = 860;
     const float BoardHeight = 420;
-    const float BoardX = 410;
+    const float BoardX = 450;
     const float BoardY = -110;
     const float HeadingY = 150;
     const float ButtonPitch = 420;
 
     [Template("Assets/Prefabs/UI/ResultPveUI.prefab")]
-    static Node Build() =>
-        Kit.BarePage(
+    static Node Build()
+    {
+        // The prize board is lit gold when the level is won.
+        var (halo, rim) = ResultLook.WinnersLight(Prize, new Vector2(BoardWidth, BoardHeight));
+        return Kit.BarePage(
                 Backdrops.Stage,
+                ResultLook.Floor(),
                 Won().Hidden(),
                 Lost().Hidden(),
+                halo.At(BoardX, BoardY).FadingIn(0.5f).Hidden(),
                 GoalsBoard().At(-BoardX, BoardY),
                 RewardsBoard().At(BoardX, BoardY),
+                rim.At(BoardX, BoardY).PoppingIn(0.5f).Hidden(),
                 Row(Space.Medium, Kit.CurrencyBar("", Icons.Energy, "HpPveAmount"), Kit.CurrencyBar("", Icons.Coin, "CoinAmount"))
                     .Pinned(Anchors.TopRight, 0, -Space.Large))
             .With(new Animator(Arrival(ResultPveUI.WinState, Ease.OutBack), Arrival(ResultPveUI.LoseState, Ease.OutQuad)))
             .With<ResultPveUI>();
+    }
 
     static Node Won() =>
         Holder(
@@ -73,7 +81,7 @@ static class ResultPveTemplate
                     "",
                     Kit.Icon($"{markName}Grey", unlit, 96),
                     Holder($"{markName}Yellow", Kit.Shine("", 220), Kit.Icon("", lit, 104)).PoppingIn(stampDelay, from: 2.5f))
-                .At(276, 0));
+                .At(316, 0));
 
     static Node RewardsBoard() =>
         ResultLook.Board(
@@ -86,6 +94,8 @@ static class ResultPveTemplate
 
     static AnimationClip Arrival(string state, Ease landing) =>
         new AnimationClip(state, 0.6f)
+            .Active(ResultLook.HaloOf(Prize), (0, state == ResultPveUI.WinState))
+            .Active(ResultLook.RimOf(Prize), (0, state == ResultPveUI.WinState))
             .Alpha(Goals, (0.1f, 0), (0.3f, 1))
             .X(Goals, (0.1f, -2 * BoardX), (0.55f, -BoardX, landing))
             .Alpha(Rewards, (0.1f, 0), (0.3f, 1))

@@ -16,7 +16,7 @@ static class ResultWashGoldTemplate
     const float RollingY = -110;
     const float RollingScale = 1.15f;
     const float SettledY = 8;
-    const float BoardX = 470;
+    const float BoardX = 515;
     const float BoardY = -240;
     const float ShineSize = 1250;
 
@@ -26,6 +26,7 @@ static class ResultWashGoldTemplate
     static Node Build() =>
         Kit.BarePage(
                 Backdrops.StageGold,
+                ResultLook.Floor(warm: true),
                 Kit.Shine(WinShine, ShineSize).At(0, RollingY).Hidden(),
                 Kit.Shine(LoseShine, ShineSize, Palette.Edge).At(0, RollingY).Hidden(),
                 ResultLook.Victory("WinTitle").At(0, ResultLook.CrestY).Hidden(),
@@ -101,13 +102,13 @@ static class ResultWashGoldTemplate
         return ResultLook.Board(
                 name,
                 tone,
-                740,
-                220,
+                840,
+                236,
                 portrait,
-                Text("Nickname", "", TextStyles.Heading.Left()).Sized(340, 60).Pinned(Anchors.Left, TextX, 58).ForPlayerName(),
+                Text("Nickname", "", TextStyles.Heading.Left()).Sized(400, 60).Pinned(Anchors.Left, TextX, 58).ForPlayerName(),
                 Text("UserLevelText", "", TextStyles.Caption.In(Palette.Text).Left()).Pinned(Anchors.Left, TextX, 6),
                 Kit.Price("", Icons.HappyCoin, "CoinAmountText", size: FontSize.Heading).Pinned(Anchors.Left, TextX, -56),
-                Kit.Stamp("IconBankrupt", "破产", Palette.Red).At(280, -20).Scaled(1.15f))
+                Kit.Stamp("IconBankrupt", "破产", Palette.Red).At(320, -20).Scaled(1.15f))
             .With<ResultWashGoldBoardInfoUI>();
     }
 

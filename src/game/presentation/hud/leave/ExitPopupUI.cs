@@ -24,8 +24,13 @@ public sealed class ExitPopupUI : BaseWindow
     [Template("Assets/Prefabs/UI/ExitPopup/ExitPopupUI.prefab")]
     static Node Build() => Kit.Popup(
             "退出对局",
-            Holder("", Kit.Glow("", Palette.Blue.WithAlpha(0.5f), 400), Kit.Icon("", HudArt.WhiteFlag, 220)).Sized(210),
-            Kit.Well("", 840, 104, Text("TipText", "", TextStyles.Heading.OfSize(38)).Stretched(Space.Small)),
+            Kit.Well(
+                "",
+                840,
+                300,
+                Kit.Clip(Kit.Shine("", 560, Palette.Blue).At(0, 10)),
+                Kit.Icon("", HudArt.WhiteFlag, 280).At(0, 4).Bobbing(6)),
+            Text("TipText", "", TextStyles.Heading.OfSize(38)).Sized(840, 64),
             Row(
                 Space.Large,
                 Kit.PlainButton("BtnExit", "确认退出", (ExitPopupUI page) => page.OnBtnExit()),
