@@ -13,7 +13,9 @@ sealed class Voice(AudioClip clip, float pitch, bool loop) : IDisposable
     Vector2 previous, next;
     double fraction = 2;
     double step;
-    float? gain;
+
+    // A piece of music begins in the ring of its own end, not at zero, so it rises from silence over its first buffer.
+    float? gain = loop ? 0 : null;
 
     public bool Finished { get; private set; }
 

@@ -35,6 +35,7 @@ public sealed class MixerTests : IDisposable
     {
         float[] notes = [0.1f, 0.2f, 0.3f];
         mixer.Music.Play(Clip("music", notes));
+        Pull(3);
         Assert.Equal([.. notes, .. notes], Pull(6).Select(Rounded));
 
         mixer.Music.Mute = true;
@@ -47,11 +48,13 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void New_music_replaces_the_old_at_the_same_volume()
+    public void New_music_rises_from_silence_and_replaces_the_old_at_the_same_volume()
     {
         mixer.Music.Volume = 0.5f;
         mixer.Music.Play(Clip("old", Steady(0.8f, 10)));
-        Pull(16);
+        float[] start = Pull(16);
+        Assert.Equal(0, start[0]);
+        Assert.InRange(start[8], 0.15f, 0.25f);
 
         mixer.Music.Play(Clip("new", Steady(0.2f, 10)));
         Pull(16);

@@ -9,10 +9,11 @@ static class Jingles
 {
     public static IEnumerable<(string Name, Signal Sound)> All() => [.. Controls(), .. Match(), .. Rewards(), .. Stakes()];
 
+    // A click is over in a few milliseconds, so it takes a higher peak than the page sounds to be heard as loud.
     static IEnumerable<(string, Signal)> Controls() =>
     [
-        ("btn_click1", (Tap(1050) + Blip(0.05, 520, 700) * 0.5).AtPeak(-12)),
-        ("btn_click2", (Tap(780) + Blip(0.06, 520, 390) * 0.5).AtPeak(-12)),
+        ("btn_click1", (Tap(1050) + Blip(0.05, 520, 700) * 0.5).AtPeak(-8)),
+        ("btn_click2", (Tap(780) + Blip(0.06, 520, 390) * 0.5).AtPeak(-8)),
         ("switch_page", Whoosh(0.2, 600, 2400).Add(0.1, Run(Marimba, "C5", 0, 0), 0.35).AtLoudness(Subtle)),
         ("common_popup", Finish(Blip(0.09, 350, 700).Add(0.06, Run(Marimba, "F5 C6", 0.06, 0), 0.7), Subtle)),
         ("normal_tip", Finish(Run(Vibraphone, "C6 F6", 0.09, 0.05), Subtle)),

@@ -16,7 +16,7 @@ static class Pieces
         ("bgm_ui", Lobby), ("bgm_game", Table), ("bgm_wash_gold", HighStakes), ("bgm_loading", Doorway),
     ];
 
-    /// <summary>An easy swing in F, thirty-two bars; the guitar takes the bridge.</summary>
+    /// <summary>An easy swing in F, two choruses of thirty-two bars; the guitar and the vibraphone trade the tune.</summary>
     static Pcm Lobby()
     {
         const string chart = """
@@ -35,13 +35,20 @@ static class Pieces
             r:1 D5:.5 F5:.5 A5:2 | G5:1.5 F5:.5 Db5:2 | r:1 C5:.5 E5:.5 G5:2 | F5:1.5 E5:.5 A4:2
             r:.5 B4:.5 D5:.5 E5:1.5 D5:.5 B4:.5 | A4:3 r:1 | Bb4:1 D5:1 F5:1.5 D5:.5 | Db5:2 Bb4:1 G4:1
             """;
+        const string lastVerse = $"{theme} | {turn} | C5:1.5 E5:.5 A4:2 | G4:2 r:2";
+        const string fill = "r:2 F4:.5 E4:.5 D4:1 | r:4 | r:2 G4:.5 A4:.5 E4:1";
         var vibes = new Seat(-4, 0.25, 0.6);
         var guitar = new Seat(-4, -0.15, 0.6);
-        return new Band(tempo: 92, swing: 0.64, chart)
+        return new Band(tempo: 92, swing: 0.64, Twice(chart))
             .Melody(Vibraphone, vibes, 0, verses)
             .Melody(Guitar, guitar, 16, bridge)
-            .Melody(Vibraphone, vibes, 24, $"{theme} | {turn} | C5:1.5 E5:.5 A4:2 | G4:2 r:2")
-            .Melody(Guitar, guitar with { Decibels = -8 }, 25, "r:2 F4:.5 E4:.5 D4:1 | r:4 | r:2 G4:.5 A4:.5 E4:1")
+            .Melody(Vibraphone, vibes, 24, lastVerse)
+            .Melody(Guitar, guitar with { Decibels = -8 }, 25, fill)
+            // The second time round the guitar has the tune and the vibraphone the bridge.
+            .Melody(Guitar, guitar, 32, verses)
+            .Melody(Vibraphone, vibes with { Decibels = -8 }, 33, fill)
+            .Melody(Vibraphone, vibes, 48, bridge)
+            .Melody(Guitar, guitar, 56, lastVerse)
             .Comp(ElectricPiano, new Seat(-12, -0.3), period: 16,
                 (0, 1.5), (2.5, 1), (4, 1.75), (6, 1.5), (8, 1), (9.5, 2), (12, 1.5), (14.5, 1))
             .Bass(new Seat(-6, 0, 0.05), Walking)
@@ -73,10 +80,15 @@ static class Pieces
             r:2 Bb4:1 C5:1 | Eb5:1.5 C5:.5 Ab4:2 | r:1 F4:1 Ab4:2 | G4:3 r:1
             """;
         var guitar = new Seat(-5, 0.2, 0.8);
-        return new Band(tempo: 68, swing: 0.6, chart)
+        var vibes = new Seat(-8, 0.35, 0.8);
+        return new Band(tempo: 68, swing: 0.6, Twice(chart))
             .Melody(Guitar, guitar, 0, opening)
-            .Melody(Vibraphone, new Seat(-8, 0.35, 0.8), 8, answer)
+            .Melody(Vibraphone, vibes, 8, answer)
             .Melody(Guitar, guitar, 16, close)
+            // The second time round the vibraphone leads and the guitar answers.
+            .Melody(Vibraphone, vibes with { Decibels = -6 }, 24, opening)
+            .Melody(Guitar, guitar, 32, answer)
+            .Melody(Vibraphone, vibes with { Decibels = -6 }, 40, close)
             .Hold(ElectricPiano, new Seat(-11, -0.3, 0.6))
             .Hold(Pad, new Seat(-25, 0.2, 0.9))
             .Bass(new Seat(-6, 0, 0.05), InTwo)
@@ -108,11 +120,17 @@ static class Pieces
             r:.5 A4:.5 C5:.5 G5:2.5 | F5:1.5 D5:1 Ab4:1.5 | r:.5 G4:.5 B4:.5 E5:2.5 | C#5:1.5 Bb4:1 G4:1.5
             r:.5 F4:.5 A4:.5 E5:1.5 D5:1 | B4:1.5 A4:1 B4:1.5 | D5:3 r:1 | r:1 C5:1 G#4:2
             """;
+        const string lastVerse = $"{theme} | r:.5 Eb5:1 C5:1 A4:.5 G4:1 | G#4:1.5 B4:2.5 | A4:3 r:1 | r:4";
         var vibes = new Seat(-5, 0.25, 0.5);
-        return new Band(tempo: 116, swing: 0.5, chart)
+        var piano = new Seat(-6, 0.15, 0.6);
+        return new Band(tempo: 116, swing: 0.5, Twice(chart))
             .Melody(Vibraphone, vibes, 0, verses)
-            .Melody(ElectricPiano, new Seat(-6, 0.15, 0.6), 16, bridge)
-            .Melody(Vibraphone, vibes, 24, $"{theme} | r:.5 Eb5:1 C5:1 A4:.5 G4:1 | G#4:1.5 B4:2.5 | A4:3 r:1 | r:4")
+            .Melody(ElectricPiano, piano, 16, bridge)
+            .Melody(Vibraphone, vibes, 24, lastVerse)
+            // The second time round the piano has the tune and the vibraphone the bridge.
+            .Melody(ElectricPiano, piano, 32, verses)
+            .Melody(Vibraphone, vibes, 48, bridge)
+            .Melody(ElectricPiano, piano, 56, lastVerse)
             .Comp(Guitar, new Seat(-11, -0.35, 0.3), period: 8,
                 (0, 0.75), (1, 1), (2.5, 0.75), (3.5, 0.75), (4.5, 1), (6, 0.75), (7, 0.5))
             .Hold(Pad, new Seat(-28, 0.3, 0.9))
@@ -138,6 +156,9 @@ static class Pieces
             .Drum(seed => Drums.BrushSweep(1.2, seed), new Seat(-30, -0.2), 2, 0)
             .Record(MenuLevel - 1);
     }
+
+    // A loop heard for an hour needs more than one chorus: the band goes round the chart twice, trading the tune.
+    static string Twice(string chart) => $"{chart}\n{chart}";
 
     // Up through the chord, then to the next root from the semitone beside it.
     static Note[] Walking(Chord chord, Chord next)

@@ -23,12 +23,14 @@ static class TableSounds
             double force = Math.Sqrt((double)i / (CollideSteps - 1));
             yield return ($"collide_{i + 1:00}", InHall(Click(force, seed: i)).AtPeak(double.Lerp(-10, -1.5, force)));
         }
+        // A drop lasts and is full-bodied, so it peaks lower than a hard click to sound no louder.
         for (int i = 0; i < PocketVariants; i++)
         {
-            yield return ($"pocketed_{i + 1:00}", InHall(Pocket(seed: i)).AtPeak(-5));
+            yield return ($"pocketed_{i + 1:00}", InHall(Pocket(seed: i)).AtPeak(-9));
         }
-        yield return ("cushion_collide", InHall(Cushion()).AtPeak(-11));
-        yield return ("fine_tune_tick", Ring([new(1900, 0.003, 1), new(3300, 0.002, 0.6), new(700, 0.006, 0.3)]).AtPeak(-17));
+        yield return ("cushion_collide", InHall(Cushion()).AtPeak(-9));
+        // Ticks come in quick runs while the wheel turns, so each one sits under a button's click.
+        yield return ("fine_tune_tick", Ring([new(1900, 0.003, 1), new(3300, 0.002, 0.6), new(700, 0.006, 0.3)]).AtPeak(-11));
     }
 
     /// <summary>
