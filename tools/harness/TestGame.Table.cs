@@ -115,8 +115,22 @@ public sealed partial class TestGame
         return Shoot(best.Degrees, best.Power);
     }
 
+    /// <summary>
+    /// Plays as a player of middling skill: on that share of turns the pot is missed, though the cue ball still meets a ball
+    /// that it may. The chance is the caller's, so that a seeded run plays the same every time.
+    /// </summary>
+    public TestGame PlayFairShot(Random chance, double missRate) => chance.NextDouble() < missRate
+        ? PlayGoodShot(trial => trial.Potted.Count == 0 && GoodPlayer.RateLegalPot(Match, trial) >= 0 ? 1 : 0)
+        : PlayGoodShot();
+
     /// <summary>Plays good shots on each of the player's turns until the match is over.</summary>
-    public TestGame PlayToTheEnd(int mostShots = 80)
+    public TestGame PlayToTheEnd(int mostShots = 80) => PlayToTheEnd(() => PlayGoodShot(), mostShots);
+
+    /// <summary>Plays fair shots (<see cref="PlayFairShot"/>) on each of the player's turns until the match is over.</summary>
+    public TestGame PlayToTheEnd(Random chance, double missRate, int mostShots = 160) =>
+        PlayToTheEnd(() => PlayFairShot(chance, missRate), mostShots);
+
+    TestGame PlayToTheEnd(Func<TestGame> shoot, int mostShots)
     {
         var match = Match;
         for (int shots = 0; !match.IsFinished; shots++)
@@ -126,7 +140,7 @@ public sealed partial class TestGame
                 throw Stuck($"The match outlasted {mostShots} shots");
             }
 
-            PlayGoodShot();
+            shoot();
         }
 
         return this;

@@ -108,7 +108,7 @@ public sealed class AchievementTests
     public void Grants_count_happy_coins_and_prestige_gained_and_golden_coins_spent()
     {
         using var game = TestGame.Bare();
-        game.Await(GameData.Instance.ClaimGoods("3 3 1 1 5", "700 -200 90 -50 30", "")).Run(0.5f);
+        game.Await(GameData.Instance.ClaimGoods("3 3 1 1 5", "700 -200 90 -50 50", "")).Run(0.5f);
 
         Assert.Equal(700, game.Record.taskWeeklyCompletedData["HappyCoin"]);
         Assert.Equal(700, game.Record.achievementCompletedData["HappyCoinAmount"]);

@@ -9,9 +9,9 @@ namespace Pool.Journeys;
 
 public class MoreModesJourney
 {
-    const long Level3 = 30;
-    const long Level4 = 50;
-    const long Level5 = 80;
+    const long Level3 = 50;
+    const long Level4 = 140;
+    const long Level5 = 220;
 
     [Theory]
     [InlineData("休闲模式", "3级解锁", Level3, "幸运一杆")]

@@ -74,10 +74,10 @@ public class ProfileJourney
     [Fact]
     public void A_reached_title_pays_once_and_puts_out_its_dot()
     {
-        using var game = TestGame.AtMainPage(record => record.prestige = 40);
-        game.Click("BtnAvatar").Click("称号").Run(1).See("40/");
+        using var game = TestGame.AtMainPage(record => record.prestige = 100);
+        game.Click("BtnAvatar").Click("称号").Run(1).See("100/");
         var bar = game.Find("PrestigeProgressBar");
-        Assert.Equal(bar.Parent!.Width * 40 / 80, bar.Width, tolerance: 0.5);
+        Assert.Equal(bar.Parent!.Width * 100 / 220, bar.Width, tolerance: 0.5);
         Assert.Equal(game.Await(PrestigeTitleDataMgr.GetInstance()).dataArr.Count - 1, game.Find("CardsContent").Children.Count);
         Assert.Single(game.FindAll("TabTitleRedDot"));
         game.Click("未达成").See("不能领取").Run(2);
