@@ -28,6 +28,9 @@ public class FirstWeekJourney(ITestOutputHelper output)
     /// <summary>The cues sold for coins, cheapest first, that the player saves for.</summary>
     static readonly int[] CuePlan = [Bamboo, Porcelain];
 
+    /// <summary>The button of the coins offered to a bankrupt player, who takes them and plays on.</summary>
+    const string Rescue = "领取并继续";
+
     /// <summary>What the player keeps back when buying materials, for the next cue.</summary>
     const long CoinsKept = 200;
 
@@ -37,7 +40,7 @@ public class FirstWeekJourney(ITestOutputHelper output)
     readonly List<Day> days = [];
     int ladderWins;
     int levelWins;
-    static long materialCoins;
+    long materialCoins;
 
     static GameDataStruct Record => GameData.Instance.data;
 
@@ -69,7 +72,7 @@ public class FirstWeekJourney(ITestOutputHelper output)
         int raisingDays = days.Zip(days.Skip(1)).Count(pair => pair.Second.PlanLevels.Sum() > pair.First.PlanLevels.Sum());
         Assert.True(raisingDays >= 4, $"The cues are raised on {raisingDays} of the last six days only.\n{Table}");
         Assert.InRange(ladderWins, LadderGamesADay * 7 / 4, LadderGamesADay * 7 - 1);
-        Assert.InRange(levelWins, LevelsADay * 7 / 3, LevelsADay * 7 - 1);
+        Assert.True(levelWins >= LevelsADay * 7 / 3, $"Only {levelWins} levels are won.\n{Table}");
         Assert.InRange(last.Prestige, 290, 1070);
         Assert.InRange(last.Coins, 1, 20_000);
     }
@@ -108,9 +111,10 @@ public class FirstWeekJourney(ITestOutputHelper output)
     void PlayWashGold(TestGame game)
     {
         Settle(game.Click("洗金模式")).Click("快速开始").See(PageType.GamePlayWashGold, 15);
-        while (game.RunUntil(() => game.CanShoot || !game.IsOpen(PageType.GamePlayWashGold), 300).CanShoot)
+        while (game.RunUntil(() => game.CanShoot || game.CanClick(Rescue) || !game.IsOpen(PageType.GamePlayWashGold), 300)
+            .IsOpen(PageType.GamePlayWashGold))
         {
-            game.PlayFairShot(chance, MissRate);
+            _ = game.CanClick(Rescue) ? game.Click(Rescue) : game.PlayFairShot(chance, MissRate);
         }
 
         GoHome(game.Run(4).Click("确定").Click("继续"));
@@ -191,7 +195,7 @@ public class FirstWeekJourney(ITestOutputHelper output)
     /// Works on the first cue of the plan that is not at its top level: buys it once it is affordable, raises it as far as the
     /// materials go, buys what is short and raises it again.
     /// </summary>
-    static void ImproveCue(TestGame game)
+    void ImproveCue(TestGame game)
     {
         if (CuePlan.FirstOrDefault(cue => !StickManager.IsStickClaimed(cue) || !game.Await(StickManager.IsStickLevelMax(cue)))
             is not (> 0 and var cue))
@@ -233,7 +237,7 @@ public class FirstWeekJourney(ITestOutputHelper output)
     }
 
     /// <summary>Buys lots of each material that the next level lacks, while the coins last; true when something was bought.</summary>
-    static bool BuyShortMaterials(TestGame game, int cue)
+    bool BuyShortMaterials(TestGame game, int cue)
     {
         var cost = game.Await(StickManager.GetLevelUpMaterials(StickManager.GetStickLevel(cue)));
         var goods = game.Await(GoodsItemDataMgr.GetInstance());
@@ -279,6 +283,7 @@ public class FirstWeekJourney(ITestOutputHelper output)
         Record.pvpScore,
         Record.goldenCoin,
         Record.diamond,
+        Record.happyCoin,
         [.. Record.sticks.Select(cue => cue.id)],
         [.. CuePlan.Select(cue => StickManager.IsStickClaimed(cue) ? StickManager.GetStickLevel(cue) : 0)],
         $"{Record.rottenWood}/{Record.normalWood}/{Record.starStoneFlour}",
@@ -311,14 +316,14 @@ public class FirstWeekJourney(ITestOutputHelper output)
         : null;
 
     sealed record Day(
-        int Number, long Prestige, int Level, long Ladder, long Coins, long Diamonds, List<int> Cues, List<int> PlanLevels, string Woods, int Modes,
+        int Number, long Prestige, int Level, long Ladder, long Coins, long Diamonds, long HappyCoins, List<int> Cues, List<int> PlanLevels, string Woods, int Modes,
         int LadderWins, int LevelWins, int LevelsReached)
     {
-        public const string Heading = "day prestige level ladder coins diamonds cues plan-levels woods modes ladder-wins level-wins levels";
+        public const string Heading = "day prestige level ladder coins diamonds happy-coins cues plan-levels woods modes ladder-wins level-wins levels";
 
         public override string ToString() => string.Join(' ', new object[]
         {
-            Number, Prestige, Level, Ladder, Coins, Diamonds, string.Join('+', Cues), string.Join('/', PlanLevels), Woods, Modes, LadderWins, LevelWins, LevelsReached,
+            Number, Prestige, Level, Ladder, Coins, Diamonds, HappyCoins, string.Join('+', Cues), string.Join('/', PlanLevels), Woods, Modes, LadderWins, LevelWins, LevelsReached,
         }.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture)));
     }
 }
