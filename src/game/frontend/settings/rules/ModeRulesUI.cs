@@ -6,8 +6,8 @@ public abstract class ModeRulesUI<TManager> : StepsPopupUI
 {
     const float DimmedAlpha = 0.3f;
 
-    [AutoLink("BtnPrevIcon")] protected Image btnPrevIcon = null!;
-    [AutoLink("BtnNextIcon")] protected Image btnNextIcon = null!;
+    [AutoLink("BtnPrev")] protected Node btnPrev = null!;
+    [AutoLink("BtnNext")] protected Node btnNext = null!;
     [AutoLink("DonotPopAnyMoreTip")] protected Node donotPopAnyMoreTip = null!;
     [AutoLink(Kit.CheckMark)] protected Node iconChecked = null!;
 
@@ -39,8 +39,9 @@ public abstract class ModeRulesUI<TManager> : StepsPopupUI
 
     protected override void SwitchArrows(bool hasPrevious, bool hasNext)
     {
-        btnPrevIcon.Color = Palette.Light(hasPrevious ? 1 : DimmedAlpha);
-        btnNextIcon.Color = Palette.Light(hasNext ? 1 : DimmedAlpha);
+        // The whole button fades, so that a bright face does not invite a press that turns no page.
+        btnPrev.GetOrAdd<Group>().Alpha = hasPrevious ? 1 : DimmedAlpha;
+        btnNext.GetOrAdd<Group>().Alpha = hasNext ? 1 : DimmedAlpha;
     }
 }
 
