@@ -62,7 +62,7 @@ public class RulesTests
         }
 
         Assert.True(game.Sees("4 / 4") && !game.Sees("3 / 4"));
-        Assert.Equal(0.3f, game.Find("BtnNextIcon").Require<Image>().Color.A, precision: 2);
+        Assert.Equal(0.3f, game.Find("BtnNext").Require<Group>().Alpha, precision: 2);
         game.Click("PopupClose").Open(PageType.RulesEightBallUI).See("1 / 4");
     }
 
