@@ -11,6 +11,9 @@ static class QuestLook
     public const float RowGap = 12;
     public const float TrackHeight = 176;
 
+    /// <summary>How deep a list fades at its ends, and the room that it leaves before its first row and after its last.</summary>
+    public const float ListFade = 28;
+
     /// <summary>The width of the panel beside a column of side tabs.</summary>
     public const float PanelWidth = Space.PageWidth - Kit.SideTabWidth - Space.Medium;
 
@@ -24,6 +27,11 @@ static class QuestLook
         float slack = BaseRewardItemUI.Size * (1 - scale);
         return Laid(new LineLayout(axis, RowGap - slack) { Padding = -slack / 2 }).Named(name);
     }
+
+    /// <summary>
+    /// The height of a list that shows so many whole rows, at rest and at its end, with the next row's edge in the fade.
+    /// </summary>
+    public static float ListHeight(int rows, float rowHeight) => 2 * ListFade + rows * (rowHeight + RowGap) - RowGap / 2;
 
     /// <summary>An empty bar whose fill is full at the width of its parent.</summary>
     public static Node Bar(string fillName, float width, float height = 22, Tone? tone = null)
@@ -53,9 +61,12 @@ static class QuestLook
     /// <summary>Centres a button, or what stands in for it, in the last column of a row.</summary>
     public static Node AtRowEnd(this Node node) => node.Pinned(Anchors.Right, -140).Pivoted(Anchors.Centre);
 
-    /// <summary>A hidden bubble for what a chest holds, enlarged so that the amounts on its small tiles can be read.</summary>
-    public static Node PreviewBubble() =>
-        Kit.Bubble(Preview, Tiles(PreviewTiles, PreviewScale)).At(0, 84).Scaled(1.2f).Hidden().PoppingIn();
+    /// <summary>
+    /// A hidden bubble for what a chest holds, enlarged so that the amounts on its small tiles can be read. The last chest
+    /// of a track stands near the panel's edge, and its bubble opens inwards.
+    /// </summary>
+    public static Node PreviewBubble(bool last = false) =>
+        Kit.Bubble(Preview, last ? 0.8f : 0.5f, Tiles(PreviewTiles, PreviewScale)).At(0, 84).Scaled(1.2f).Hidden().PoppingIn();
 
     public static Task FillPreview(Node chest, List<string[]> rewards) =>
         RewardColumns.Show(chest.Part(PreviewTiles), rewards, PreviewScale);

@@ -31,12 +31,16 @@ static class AchievementTemplate
 
     static Node Content()
     {
-        var rows = new RecyclingList(new Template(nameof(AchievementItemUI), Item), RowSize, QuestLook.RowGap) { Margin = 8 };
+        var rows = new RecyclingList(new Template(nameof(AchievementItemUI), Item), RowSize, QuestLook.RowGap)
+        {
+            Margin = QuestLook.ListFade,
+        };
         return Kit.Panel(
                 nameof(AchievementPanelContentUI), QuestLook.PanelWidth, Space.BodyHeight,
                 Progress().Pinned(Anchors.Top, 0, -Space.Medium),
-                List("ScrollView", Axis.Vertical, rows).Sized(InnerWidth + Space.Medium, 740).WithScrollThumb()
-                    .Pinned(Anchors.Bottom, 0, Space.Small).With<AchievementLoopScrollRect>(),
+                List("ScrollView", Axis.Vertical, rows).Sized(InnerWidth + Space.Medium, QuestLook.ListHeight(4, RowSize.Y))
+                    .WithScrollThumb().FadingEnds(QuestLook.ListFade)
+                    .Pinned(Anchors.Bottom, 0, Space.Tiny).With<AchievementLoopScrollRect>(),
                 Kit.EmptyState("PanelEmpty", "暂无成就", Art.EmptyTrophyShelf, "达成目标后，奖杯会摆在这里", light: Palette.Gold.WithAlpha(0.5f))
                     .Hidden())
             .With<AchievementPanelContentUI>();

@@ -43,12 +43,16 @@ static class NewFishTasksTemplate
 
     static Node Panel()
     {
-        var rows = new RecyclingList(new Template(nameof(NewFishTasksItemUI), Item), RowSize, QuestLook.RowGap) { Margin = 8 };
+        var rows = new RecyclingList(new Template(nameof(NewFishTasksItemUI), Item), RowSize, QuestLook.RowGap)
+        {
+            Margin = QuestLook.ListFade,
+        };
         return Kit.Panel(
                 nameof(NewFishTasksPanelContentUI), PanelWidth, Space.BodyHeight,
                 Kit.TabStrip("Tabs", Enumerable.Range(1, Days).Select(Tab)).Pinned(Anchors.Top, 0, -18),
-                List("ScrollView", Axis.Vertical, rows).Sized(RowSize.X + Space.Large, 566).WithScrollThumb()
-                    .Pinned(Anchors.Top, 0, -116).With<NewFishTasksLoopScrollRect>(),
+                List("ScrollView", Axis.Vertical, rows).Sized(RowSize.X + Space.Large, QuestLook.ListHeight(3, RowSize.Y))
+                    .WithScrollThumb().FadingEnds(QuestLook.ListFade)
+                    .Pinned(Anchors.Top, 0, -120).With<NewFishTasksLoopScrollRect>(),
                 Track().Pinned(Anchors.Bottom, 0, 20))
             .Pinned(Anchors.Right)
             .With<NewFishTasksPanelContentUI>();
@@ -72,7 +76,7 @@ static class NewFishTasksTemplate
             Holder("CircleCanClaim", Kit.Shine("", 260), Disc(Tone.Gold, tier).WithRedDot(shown: true).Pulsing()).Hidden(),
             Holder("CircleFuture", Disc(Tone.Navy, tier)),
             Text("Activation", "", TextStyles.OverArt).At(0, -82),
-            QuestLook.PreviewBubble())
+            QuestLook.PreviewBubble(last: tier == Gifts))
         .Sized(124);
 
     static Node Disc(Tone tone, int tier) =>

@@ -61,8 +61,9 @@ static class TasksTemplate
 
     static Node Rows(string name)
     {
-        var column = Laid(new LineLayout(Axis.Vertical, QuestLook.RowGap) { Padding = Space.Tiny });
-        return Kit.ScrollArea(name, RowWidth + Space.Large, 566, column).Pinned(Anchors.Top, 0, -116);
+        var column = Laid(new LineLayout(Axis.Vertical, QuestLook.RowGap) { Padding = new Insets(0, QuestLook.ListFade) });
+        return Kit.ScrollArea(name, RowWidth + Space.Large, QuestLook.ListHeight(3, QuestLook.RowHeight), column)
+            .FadingEnds(QuestLook.ListFade).Pinned(Anchors.Top, 0, -120);
     }
 
     static Node Track(string name, string icon, Tone tone, int firstTier, string resetNote)
@@ -74,7 +75,7 @@ static class TasksTemplate
             Text("Title", "", TextStyles.Strong.Left()).Pinned(Anchors.Left, 140, 30),
             QuestLook.Count("ClaimedActivation", "TotalActivation", FontSize.Heading).Pinned(Anchors.Left, 140, -26),
             QuestLook.Bar("ActivationBar", widths[^1], 24, tone).At(BarLeft + widths[^1] / 2, BarY),
-            Holder("CheckPoints", widths.Select((x, i) => CheckPoint(firstTier + i).At(BarLeft + x, 18))));
+            Holder("CheckPoints", widths.Select((x, i) => CheckPoint(firstTier + i, i == widths.Count - 1).At(BarLeft + x, 18))));
         return Cover(
                 name,
                 Text("", resetNote, TextStyles.Caption.Right()).Pinned(Anchors.TopRight, -Space.Large, -42),
@@ -82,7 +83,7 @@ static class TasksTemplate
             .With<TaskActivityProgressUI>();
     }
 
-    static Node CheckPoint(int tier) => Holder(
+    static Node CheckPoint(int tier, bool last) => Holder(
         "",
         Holder(
                 "Icon",
@@ -92,5 +93,5 @@ static class TasksTemplate
             .Sized(128).Pressable(),
         Kit.Icon("IconChecked", Icons.Done, 64).At(36, -24).Hidden(),
         Text("Value", "", TextStyles.OverArt).At(0, -80),
-        QuestLook.PreviewBubble());
+        QuestLook.PreviewBubble(last));
 }

@@ -64,6 +64,19 @@ public static partial class Kit
     }
 
     /// <summary>
+    /// Lets a sized scroll view's content fade out over <paramref name="depth"/> at both ends. Give the content as much room
+    /// before its first row and after its last, so that rows are whole at either end and only rows half in sight fade.
+    /// </summary>
+    public static Node FadingEnds(this Node view, float depth) => view.FadingEnds(depth, depth);
+
+    /// <summary>As <see cref="FadingEnds(Node, float)"/>, with one depth at the top or left end and another at the far end.</summary>
+    public static Node FadingEnds(this Node view, float start, float end)
+    {
+        view.Require<Mask>().Shape = EdgeFade.For(view.Size, view.Require<ScrollView>().Axis, start, end);
+        return view;
+    }
+
+    /// <summary>
     /// What a list or a page shows when it has nothing in it: a lit scene of its own, a line that says so and a hint. The
     /// scene is shown <paramref name="sceneHeight"/> high, or at its own size, in a light of the page's colour; the label
     /// is a direct child.

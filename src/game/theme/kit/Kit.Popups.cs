@@ -54,13 +54,35 @@ public static partial class Kit
     }
 
     /// <summary>A small note that fits its children, with a tail pointing down from its pivot.</summary>
-    public static Node Bubble(string name, params IEnumerable<Node?> children)
+    public static Node Bubble(string name, params IEnumerable<Node?> children) => Bubble(name, 0.5f, children);
+
+    /// <summary>
+    /// A <see cref="Bubble(string, IEnumerable{Node?})"/> whose tail stands at that share of its width from the left, so that
+    /// a note over something near an edge can open away from it.
+    /// </summary>
+    public static Node Bubble(string name, float tailAt, params IEnumerable<Node?> children)
     {
-        var ground = Color.Hex(0x0d1830);
-        var style = new ShapeStyle { Fill = ground, Edge = Palette.Gold, Radius = Surfaces.SmallRadius };
+        var style = new ShapeStyle
+        {
+            Fill = Brush.Vertical(Color.Hex(0x2a4374), Color.Hex(0x0f1a33)),
+            Edge = Surfaces.GoldEdge,
+            EdgeWidth = 3,
+            Radius = Surfaces.SmallRadius,
+            Shadow = Surfaces.SoftShadow,
+        };
+        var sheen = new ShapeStyle { Fill = Brush.Vertical(Palette.Light(0.14f), Palette.Light(0)), Radius = Surfaces.SmallRadius };
         var layout = new LineLayout(Axis.Horizontal, Space.Small) { Padding = new Insets(Space.Medium, Space.Small) };
-        var tail = Box("", new() { Fill = Palette.Gold, Radius = 4 }).Sized(24).Rotated(45).Astride(Anchors.Bottom);
-        return Laid(layout, [tail, Box("", style).Stretched().Floating(), .. children]).Named(name).Pivoted(Anchors.Bottom);
+        var point = new Vector2(tailAt, 0);
+        var tail = Box("", new() { Fill = Tone.Gold.Sheen, Radius = 4 }).Sized(26).Rotated(45).Astride(point);
+        return Laid(
+                layout,
+                [
+                    tail,
+                    Box("", style).Stretched().Floating(),
+                    Box("", sheen).High(36).Pinned(Anchors.Top, 0, -3).StretchedAcross(3, 3).Floating(),
+                    .. children,
+                ])
+            .Named(name).Pivoted(point);
     }
 
     // A strip of table cloth under a brass rule, cut to the panel's corners.

@@ -9,8 +9,17 @@ static class ShopGoodsTemplates
     const int TopRarity = 5;
     const float PopupWidth = 860;
 
-    // Low enough for a third row to peep in, and so to show that the shelf scrolls.
-    static readonly Vector2 CardSize = new(370, 396);
+    const float Rim = 4;
+    const float ShelfHeight = Space.BodyHeight - 2 * Rim;
+    const float Fade = 40;
+    const float Gap = 24;
+
+    // Two rows fill the shelf between its fading ends, and the top of a third peeps into the lower one to show that it
+    // scrolls. The room at each end is the fade's depth, so whole rows show at rest and at the end of the shelf; the
+    // sides have as much, so that the margins are even.
+    static readonly Vector2 CardSize = new(
+        (ShopTemplate.PanelWidth - 2 * Rim - 2 * Fade - (Columns - 1) * Gap) / Columns,
+        MathF.Floor((ShelfHeight - 2 * Fade - Gap) / 2));
     static readonly Vector2 PriceSize = new(290, 84);
 
     /// <summary>White, green, blue, violet or golden; null for a rarity that has no colour.</summary>
@@ -19,9 +28,8 @@ static class ShopGoodsTemplates
 
     public static Node Panel()
     {
-        const float Rim = 4;
-        var cards = Laid(new GridLayout(Columns, CardSize, new Vector2(20)) { Padding = Space.Medium });
-        var view = Kit.ScrollArea("scrollContent", ShopTemplate.PanelWidth - 2 * Rim, Space.BodyHeight - 2 * Rim, cards);
+        var cards = Laid(new GridLayout(Columns, CardSize, new Vector2(Gap)) { Padding = Fade });
+        var view = Kit.ScrollArea("scrollContent", ShopTemplate.PanelWidth - 2 * Rim, ShelfHeight, cards).FadingEnds(Fade);
         return Box("", Surfaces.Glass, view.With<CardShelf>()).Sized(ShopTemplate.PanelWidth, Space.BodyHeight).FadingIn();
     }
 

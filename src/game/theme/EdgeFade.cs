@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Pool.Theme;
+
+/// <summary>
+/// Masks that let a scroll view's content melt into its two ends, so that a row half out of sight is never cut by a hard line.
+/// </summary>
+static class EdgeFade
+{
+    // Smoothstep, sampled: the content fades in gently and is whole well before the depth is reached.
+    static readonly float[] Stops = [0, 0.25f, 0.5f, 0.75f, 1];
+    static readonly float[] Alphas = [0, 0.16f, 0.5f, 0.84f, 1];
+
+    static readonly Dictionary<(Vector2 Size, Axis Axis, float Start, float End), Sprite> made = [];
+
+    /// <summary>White where the content shows, clear at the ends; the same sprite serves every view of a size.</summary>
+    public static Sprite For(Vector2 size, Axis axis, float start, float end)
+    {
+        var key = (size, axis, start, end);
+        if (!made.TryGetValue(key, out var sprite))
+        {
+            sprite = Sprite.Painted(
+                $"Edge fade {size.X}x{size.Y} {axis} {start} {end}", size, canvas => Paint(canvas, size, axis, start, end));
+            made[key] = sprite;
+        }
+        return sprite;
+    }
+
+    static void Paint(SKCanvas canvas, Vector2 size, Axis axis, float start, float end)
+    {
+        float length = axis == Axis.Vertical ? size.Y : size.X;
+        float first = Math.Min(0.5f, start / length);
+        float last = Math.Min(0.5f, end / length);
+        var positions = Stops.Select(stop => stop * first).Concat(Stops.Reverse().Select(stop => 1 - stop * last)).ToArray();
+        var colors = Alphas.Concat(Alphas.Reverse()).Select(alpha => SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255))).ToArray();
+        var far = axis == Axis.Vertical ? new SKPoint(0, size.Y) : new SKPoint(size.X, 0);
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), far, colors, positions, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(0, 0, size.X, size.Y, paint);
+    }
+}
