@@ -32,9 +32,9 @@ static class EdgeFade
         float first = Math.Min(0.5f, start / length);
         float last = Math.Min(0.5f, end / length);
         var positions = Stops.Select(stop => stop * first).Concat(Stops.Reverse().Select(stop => 1 - stop * last)).ToArray();
-        var colors = Alphas.Concat(Alphas.Reverse()).Select(alpha => SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255))).ToArray();
+        var colors = Alphas.Concat(Alphas.Reverse()).Select(alpha => SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255)));
         var far = axis == Axis.Vertical ? new SKPoint(0, size.Y) : new SKPoint(size.X, 0);
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), far, colors, positions, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), far, [.. colors], positions, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(0, 0, size.X, size.Y, paint);
     }

@@ -39,13 +39,15 @@ static class MailsTemplate
     static Node[] Inbox()
     {
         const float Width = TabWidth + 2 * Space.Small;
-        var envelopes = Laid(new LineLayout(Axis.Vertical, Space.Small) { Padding = Space.Small });
+        // Four whole envelopes at rest, the fifth's edge lost in the fade below them.
+        const float Fade = 20;
+        var envelopes = Laid(new LineLayout(Axis.Vertical, Space.Small) { Padding = new Insets(Space.Small, Fade) });
         return
         [
             Kit.SectionHeading("收件箱", "MailAmount").Pinned(Anchors.TopLeft, Space.Large, -28),
             Cover(
                 "TabsFull",
-                Kit.Well("", Width, 640, Kit.ScrollArea("", Width, 632, envelopes.Named("ScrollContentEnvelopes"))).At(0, 25),
+                Kit.Well("", Width, 640, Kit.ScrollArea("", Width, 632, envelopes.Named("ScrollContentEnvelopes")).FadingEnds(Fade)).At(0, 25),
                 Kit.PrimaryButton("BtnClaimAll", "一键领取", (MailsUI page) => page.ClaimAllMails()).Pinned(Anchors.Bottom, 0, 26)),
             Kit.EmptyState("TabsEmpty", "暂无邮件", Art.EmptyLetterTray, sceneHeight: 300).At(0, 30),
         ];
@@ -53,11 +55,14 @@ static class MailsTemplate
 
     static Node Letter()
     {
+        // A long letter runs on under a fade, and its last line clears it.
+        const float Fade = 48;
         var body = Text("MailContent", "", TextStyles.Paragraph.In(Palette.Ink)).Plain().Wide(TextWidth);
+        var column = Laid(new LineLayout(Axis.Vertical, 0) { Padding = new Insets(0, 0, 0, Fade) }, body);
         var paper = Picture("", Drawing("paper")).Holding(
             Text("MailTitle", "", TextStyles.Strong.OfSize(FontSize.Title).Left().In(Palette.Ink))
                 .Sized(820, 80).Pinned(Anchors.TopLeft, TextLeft, -62).ForPlayerName(),
-            Kit.ScrollArea("", TextWidth + 20, 326, body).Pinned(Anchors.TopLeft, TextLeft - 10, -186),
+            Kit.ScrollArea("", TextWidth + 20, 326, column).FadingEnds(0, Fade).Pinned(Anchors.TopLeft, TextLeft - 10, -186),
             Text("MailFrom", "台球大厅 敬上", TextStyles.Strong.Right().In(Palette.Walnut))
                 .Pinned(Anchors.BottomRight, -TextLeft, 44));
         return Cover(

@@ -69,7 +69,7 @@ public static partial class Kit
     /// </summary>
     public static Node FadingEnds(this Node view, float depth) => view.FadingEnds(depth, depth);
 
-    /// <summary>As <see cref="FadingEnds(Node, float)"/>, with one depth at the top or left end and another at the far end.</summary>
+    /// <summary>As <see cref="FadingEnds(Node, float)"/>, with one depth at the top or left end and another at the other.</summary>
     public static Node FadingEnds(this Node view, float start, float end)
     {
         view.Require<Mask>().Shape = EdgeFade.For(view.Size, view.Require<ScrollView>().Axis, start, end);

@@ -70,7 +70,11 @@ public static partial class Kit
             Radius = Surfaces.SmallRadius,
             Shadow = Surfaces.SoftShadow,
         };
-        var sheen = new ShapeStyle { Fill = Brush.Vertical(Palette.Light(0.14f), Palette.Light(0)), Radius = Surfaces.SmallRadius };
+        var sheen = new ShapeStyle
+        {
+            Fill = Brush.Vertical(Palette.Light(0.14f), Palette.Light(0)),
+            Radius = Surfaces.SmallRadius,
+        };
         var layout = new LineLayout(Axis.Horizontal, Space.Small) { Padding = new Insets(Space.Medium, Space.Small) };
         var point = new Vector2(tailAt, 0);
         var tail = Box("", new() { Fill = Tone.Gold.Sheen, Radius = 4 }).Sized(26).Rotated(45).Astride(point);
