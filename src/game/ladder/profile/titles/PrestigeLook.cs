@@ -33,12 +33,20 @@ static class PrestigeLook
             .Sized(width, 104);
     }
 
+    /// <summary>
+    /// The cards in a row that scrolls across. Its ends fade as deep as the room left at each end of the row, so that the
+    /// cards at rest are whole and the next card's edge melts into the fade.
+    /// </summary>
     public static Node Cards(float width)
     {
         const float Height = CardHeight + 2 * Space.Small;
+        float viewWidth = width - Space.Tiny;
+        int whole = (int)((viewWidth - Space.Small) / (CardWidth + Space.Small));
+        float fade = (viewWidth - whole * (CardWidth + Space.Small) + Space.Small / 2) / 2;
         var cards = CardTones.Select((tone, index) => Card(PrestigeTrackUI.FirstCardTitle + index, tone));
-        var row = Laid(new LineLayout(Axis.Horizontal, Space.Small) { Padding = Space.Small }, cards).Named("CardsContent");
-        return Kit.Well("", width, Height, Kit.ScrollArea("", width - Space.Tiny, Height, row, Axis.Horizontal));
+        var row = Laid(new LineLayout(Axis.Horizontal, Space.Small) { Padding = new Insets(fade, Space.Small) }, cards)
+            .Named("CardsContent");
+        return Kit.Well("", width, Height, Kit.ScrollArea("", viewWidth, Height, row, Axis.Horizontal).FadingEnds(fade));
     }
 
     static Node Card(int titleId, Tone tone)
