@@ -10,6 +10,7 @@ public static class RankLook
     const float RowHeight = 104;
     const float Width = RowWidth + 40;
     const float Height = 760;
+    const float WellHeight = 600;
     const float RankX = -570;
     const float AvatarX = -420;
     const float NameX = -355;
@@ -21,14 +22,17 @@ public static class RankLook
         where TList : LoopScrollRect, new()
     {
         var row = new Template(typeof(TRow).Name, () => Row("", Surfaces.Raised, cells()).With<TRow>());
-        var list = new RecyclingList(row, new Vector2(RowWidth, RowHeight), Space.Tiny) { Margin = Space.Tiny };
-        var scrollView = List("ScrollView", Axis.Vertical, list).Sized(Width, 592).WithScrollThumb().With<TList>();
+        // Five whole rows between fading ends, and the edge of a sixth in the lower one.
+        const float Fade = 22;
+        var list = new RecyclingList(row, new Vector2(RowWidth, RowHeight), Space.Tiny) { Margin = Fade };
+        var scrollView = List("ScrollView", Axis.Vertical, list).Sized(Width, WellHeight).WithScrollThumb().FadingEnds(Fade)
+            .With<TList>();
         (string Caption, float X)[] captions = [("排名", RankX), ("玩家", NameX), .. columns];
         var data = Cover(
             "DataArea",
             Holder("", captions.Select(column => Text("", column.Caption, TextStyles.Caption).At(column.X, 0)))
                 .At(0, Height / 2 - Space.Tiny),
-            Kit.Well("", Width, 600, scrollView).At(0, 42),
+            Kit.Well("", Width, WellHeight, scrollView).At(0, 42),
             Row("SelfRankingItem", Surfaces.Highlighted, cells()).Pinned(Anchors.Bottom).With<TRow>());
         var empty = Kit.EmptyState("", "", Art.EmptyPodium, "榜单还空着，快来争做第一人", 440, Palette.Gold.WithAlpha(0.5f))
             .Renaming(Kit.EmptyLabel, "LoadingText");

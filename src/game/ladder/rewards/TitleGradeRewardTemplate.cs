@@ -27,8 +27,11 @@ static class TitleGradeRewardTemplate
     [Template("Assets/Prefabs/UI/MatchPVP/MatchPVPRankingRewardUI.prefab")]
     static Node Build()
     {
-        var rows = Laid(new LineLayout(Axis.Vertical, Space.Small) { Padding = Space.Small }).Named("ItemsContent");
-        return Kit.Popup("段位奖励", (TitleGradeRewardListUI page) => page.OnBtnClose(), Kit.ScrollArea("", RowWidth + 56, 760, rows))
-            .With<TitleGradeRewardListUI>();
+        // Four whole rows between fading ends, and the edge of a fifth in the lower one.
+        const float Fade = 28;
+        const float Height = 2 * Fade + 4 * (RowHeight + Space.Small) - Space.Small / 2;
+        var rows = Laid(new LineLayout(Axis.Vertical, Space.Small) { Padding = new Insets(Space.Small, Fade) }).Named("ItemsContent");
+        var view = Kit.ScrollArea("", RowWidth + 56, Height, rows).FadingEnds(Fade);
+        return Kit.Popup("段位奖励", (TitleGradeRewardListUI page) => page.OnBtnClose(), view).With<TitleGradeRewardListUI>();
     }
 }

@@ -88,7 +88,9 @@ static class RegularTrainingTemplate
             Space.PageWidth,
             StripHeight,
             Tracks().At(-830, 0),
-            Kit.ScrollArea("RewardsScrollView", 1432, StripHeight, Laid(layout), Axis.Horizontal).At(24, 0),
+            // The column that the view cuts melts away before the milestone, instead of ending on a hard line.
+            Kit.ScrollArea("RewardsScrollView", 1432, StripHeight, Laid(layout), Axis.Horizontal)
+                .FadingEnds(RegularTrainingUI.StripPadding, 72).At(24, 0),
             milestone.Pinned(Anchors.Right));
     }
 

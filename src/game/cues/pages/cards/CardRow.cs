@@ -8,6 +8,7 @@ static class CardRow
     public const float Height = 330;
 
     const float Margin = 14;
+    const float MostFade = 72;
     const string EmptySlots = "emptySlots";
     const string SlideState = "StickCardsSlider";
     const float SlideSeconds = 0.45f;
@@ -17,9 +18,14 @@ static class CardRow
     /// <summary>The scroll view "stickCardsSlider" in a window that hides it while it slides in.</summary>
     public static Node Build(float width, float slideFrom = 0)
     {
-        var cards = Laid(new LineLayout(Axis.Horizontal, 0) { Padding = new Insets(Margin, 0) });
+        // The card that the row's end cuts lies in a fade as deep as the room left after the whole cards, and as much room
+        // follows the last card, so that it is whole when the row is scrolled to its end.
+        float cardWidth = SkewCardTemplates.Size.X;
+        float fade = Math.Min(MostFade, (width - Margin) % cardWidth);
+        var cards = Laid(new LineLayout(Axis.Horizontal, 0) { Padding = new Insets(Margin, 0, Math.Max(Margin, fade), 0) });
         var slide = new AnimationClip(SlideState, SlideSeconds).X("", (0, slideFrom), (SlideSeconds, 0));
-        var view = Kit.ScrollArea("stickCardsSlider", width, Height, cards, Axis.Horizontal).With(new Animator(slide));
+        var view = Kit.ScrollArea("stickCardsSlider", width, Height, cards, Axis.Horizontal).FadingEnds(Margin, fade)
+            .With(new Animator(slide));
         var slots = Holder(EmptySlots, Enumerable.Range(0, (int)(width / SkewCardTemplates.Size.X)).Select(EmptySlot));
         return Holder("", slots.Stretched(), view).Sized(width, Height).With<Mask>();
     }
