@@ -96,11 +96,35 @@ static class RuleSteps
             "击球",
             [$"向下拉动左侧的力度条，\n{Key("松手")}即可出杆。", "拉得越远，力度越大。"],
             Table(
-                Stroke(new(0, 0), new(250, 0), pullBack: 110),
-                Ball(3, 280, 0),
-                Kit.ProgressBar("", 420, 28, fraction: 0.7f).At(0, -130),
-                Note("力度", Tone.Gold, -280, -130))),
+                Stroke(new(60, 0), new(300, 0), pullBack: 130),
+                Ball(3, 330, 0),
+                PowerGauge(fraction: 0.7f).At(-360, -20),
+                Note("力度", Tone.Gold, -360, 180))),
     ];
+
+    /// <summary>The power bar beside the table in play, pulled down to that share, with a hand pulling it.</summary>
+    static Node PowerGauge(float fraction)
+    {
+        const float Width = 44;
+        const float Height = 300;
+        var heat = new ShapeStyle { Fill = Brush.Vertical(Palette.Green, Palette.Gold, Tone.Amber.Main, Tone.Red.Main) };
+        var pulled = Holder("", Box("", heat).Sized(Width, Height).Pinned(Anchors.Top))
+            .Sized(Width, Height * fraction).Pinned(Anchors.Top).With<Mask>();
+        var track = Box(
+            "",
+            Surfaces.Well with { Radius = 12 },
+            Holder("", Box("", heat).Stretched().Tinted(Palette.Light(0.13f)), pulled)
+                .Stretched().With(new Mask { CornerRadius = 12 }));
+        float reach = Height / 2 - Height * fraction;
+        var hand = Picture("", "Assets/Textures/Guide/hand.png").Scaled(0.62f).Pivoted(new Vector2(0.2f, 0.93f)).At(2, reach)
+            .Bobbing(12, 1.6f);
+        return Box(
+            "",
+            Surfaces.Panel with { Radius = 20, Shadow = Surfaces.CloseShadow },
+            track.Sized(Width, Height),
+            hand)
+            .Sized(Width + 36, Height + 36);
+    }
 
     static string Key(string words) => $"<color={RulesTextsManager.hightLightColor}>{words}</color>";
 
