@@ -74,8 +74,14 @@ static class KitSheetSections
         "",
         Width,
         Height,
-        Kit.ScrollArea("", 1080, Height - 2 * Space.Medium, Column(Space.Small, Enumerable.Range(1, 12).Select(RankRow)))
-            .Pinned(Anchors.Left, Space.Small),
+        // Whole rows at rest between fading ends, as deep as the room before the first row and after the last.
+        Kit.ScrollArea(
+                "",
+                1080,
+                Height - 2 * Space.Medium,
+                Laid(new LineLayout(Axis.Vertical, Space.Small) { Padding = new Insets(0, Space.Medium) },
+                    Enumerable.Range(1, 12).Select(RankRow)))
+            .FadingEnds(Space.Medium).Pinned(Anchors.Left, Space.Small),
         Kit.Well("", 460, Height - 2 * Space.Medium, Column(
             Space.Small,
             Kit.OrnateHeading("战绩"),
