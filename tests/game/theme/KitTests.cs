@@ -51,6 +51,36 @@ public class KitTests
         Assert.True(body.Max.Y <= game.Find(Kit.PageHeader).WorldRect.Min.Y);
     }
 
+    [Theory]
+    [InlineData(Axis.Vertical)]
+    [InlineData(Axis.Horizontal)]
+    public void A_view_with_fading_ends_dissolves_its_content_towards_each_end_and_keeps_the_middle_whole(Axis axis)
+    {
+        using var game = TestGame.Bare();
+        var content = Ui.Block("", Color.White).Sized(1600);
+        Kit.ScrollArea("View", 400, 300, content, axis).FadingEnds(start: 40, end: 80).SetParent(null);
+        game.Step();
+
+        // Units inward from the top or left end, and from the other; the view is centred on the page.
+        float half = (axis == Axis.Vertical ? 300 : 400) / 2f;
+        byte At(float inward) => Brightness(axis == Axis.Vertical ? new Vector2(0, half - inward) : new Vector2(inward - half, 0));
+
+        Assert.InRange(At(2), 0, 20);
+        Assert.InRange(At(20), 60, 200);
+        Assert.Equal(255, At(60));
+        Assert.Equal(255, At(2 * half - 100));
+        Assert.InRange(At(2 * half - 40), 60, 200);
+        Assert.InRange(At(2 * half - 2), 0, 20);
+    }
+
+    static byte Brightness(Vector2 page)
+    {
+        using var image = Renderer.Photograph();
+        using var pixels = image.PeekPixels();
+        var pixel = Screen.ToPixel(page);
+        return pixels.GetPixelColor((int)pixel.X, (int)pixel.Y).Red;
+    }
+
     [Fact]
     public void A_document_shows_a_card_to_each_section_and_follows_a_new_text()
     {
