@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Pool.Theme;
 
 /// <summary>
-/// Masks that let a scroll view's content melt into its two ends, so that a row half out of sight is never cut by a hard line.
+/// Lets a scroll view's content melt into its two ends, so that a row half out of sight is never cut by a hard line. The mask
+/// follows the view's size, for a view that code sizes now and then; one sprite serves every view of a size.
 /// </summary>
-static class EdgeFade
+sealed class EdgeFade(Axis axis, float start, float end) : Component
 {
     // Smoothstep, sampled: the content fades in gently and is whole well before the depth is reached.
     static readonly float[] Stops = [0, 0.25f, 0.5f, 0.75f, 1];
@@ -13,8 +14,14 @@ static class EdgeFade
 
     static readonly Dictionary<(Vector2 Size, Axis Axis, float Start, float End), Sprite> made = [];
 
-    /// <summary>White where the content shows, clear at the ends; the same sprite serves every view of a size.</summary>
-    public static Sprite For(Vector2 size, Axis axis, float start, float end)
+    protected override void OnAttach() => Fit();
+
+    protected override void OnResize() => Fit();
+
+    void Fit() => Node.Require<Mask>().Shape = Node.Size is { X: > 0, Y: > 0 } size ? For(size, axis, start, end) : null;
+
+    /// <summary>White where the content shows, clear at the ends.</summary>
+    static Sprite For(Vector2 size, Axis axis, float start, float end)
     {
         var key = (size, axis, start, end);
         if (!made.TryGetValue(key, out var sprite))

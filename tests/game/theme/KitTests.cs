@@ -58,19 +58,25 @@ public class KitTests
     {
         using var game = TestGame.Bare();
         var content = Ui.Block("", Color.White).Sized(1600);
-        Kit.ScrollArea("View", 400, 300, content, axis).FadingEnds(start: 40, end: 80).SetParent(null);
-        game.Step();
+        var view = Kit.ScrollArea("View", 400, 400, content, axis).FadingEnds(start: 40, end: 80);
+        view.SetParent(null);
 
-        // Units inward from the top or left end, and from the other; the view is centred on the page.
-        float half = (axis == Axis.Vertical ? 300 : 400) / 2f;
-        byte At(float inward) => Brightness(axis == Axis.Vertical ? new Vector2(0, half - inward) : new Vector2(inward - half, 0));
+        // A page may size the view anew; the fades keep their depths at its new ends.
+        foreach (float length in new[] { 400f, 200f })
+        {
+            view.Size = axis == Axis.Vertical ? new Vector2(400, length) : new Vector2(length, 400);
+            game.Step();
 
-        Assert.InRange(At(2), 0, 20);
-        Assert.InRange(At(20), 60, 200);
-        Assert.Equal(255, At(60));
-        Assert.Equal(255, At(2 * half - 100));
-        Assert.InRange(At(2 * half - 40), 60, 200);
-        Assert.InRange(At(2 * half - 2), 0, 20);
+            // Units inward from the top or left end, and from the other; the view is centred on the page.
+            byte At(float inward) => Brightness(
+                axis == Axis.Vertical ? new Vector2(0, length / 2 - inward) : new Vector2(inward - length / 2, 0));
+            Assert.InRange(At(2), 0, 20);
+            Assert.InRange(At(20), 60, 200);
+            Assert.Equal(255, At(60));
+            Assert.Equal(255, At(length - 100));
+            Assert.InRange(At(length - 40), 60, 200);
+            Assert.InRange(At(length - 2), 0, 20);
+        }
     }
 
     static byte Brightness(Vector2 page)

@@ -70,11 +70,8 @@ public static partial class Kit
     public static Node FadingEnds(this Node view, float depth) => view.FadingEnds(depth, depth);
 
     /// <summary>As <see cref="FadingEnds(Node, float)"/>, with one depth at the top or left end and another at the other.</summary>
-    public static Node FadingEnds(this Node view, float start, float end)
-    {
-        view.Require<Mask>().Shape = EdgeFade.For(view.Size, view.Require<ScrollView>().Axis, start, end);
-        return view;
-    }
+    public static Node FadingEnds(this Node view, float start, float end) =>
+        view.With(new EdgeFade(view.Require<ScrollView>().Axis, start, end));
 
     /// <summary>
     /// What a list or a page shows when it has nothing in it: a lit scene of its own, a line that says so and a hint. The

@@ -68,17 +68,25 @@ static class HappyModeChooseTemplate
                 "RecordEmpty", "还没有对局记录，选个场次来一局吧", Art.EmptyScoreboard, "每一局的得分和输赢都会记在这里", 340,
                 Palette.Violet.WithAlpha(0.7f))
             .At(0, 50),
-        Column(Space.Tiny, Section("GoingRecord", "等待结算"), Section("HistoryRecord", "历史战绩"))
+        Column(Space.Tiny, Section("GoingRecord", "等待结算"), Section("HistoryRecord", "历史战绩", fade: 56))
             .Named("LeftPart").Pinned(Anchors.Top, 0, -Space.Small).Hidden(),
         Kit.Well("", ListWidth - 20, 76, Text("", "限时4分钟 · 按球号从小到大进球有加分 · 得分高者赢", TextStyles.Caption))
             .Pinned(Anchors.Bottom, 0, Space.Medium));
 
-    static Node Section(string name, string heading) => Column(
-            0,
-            Holder("", Kit.SectionHeading(heading).Pinned(Anchors.Left, Space.Small)).Sized(ListWidth, 66),
-            Holder($"{name}ListOutter", Kit.ScrollArea($"{name}List", ListWidth, RowPitch, Column(0).Named($"{name}ListContent")))
-                .Sized(ListWidth, RowPitch))
-        .Named(name).Hidden();
+    // The going rows always show whole. A history row that the list's foot cuts fades out there, and the last one clears the
+    // fade when the list is at its end.
+    static Node Section(string name, string heading, float fade = 0)
+    {
+        var rows = Laid(new LineLayout(Axis.Vertical, 0) { Padding = new Insets(0, 0, 0, fade) }).Named($"{name}ListContent");
+        return Column(
+                0,
+                Holder("", Kit.SectionHeading(heading).Pinned(Anchors.Left, Space.Small)).Sized(ListWidth, 66),
+                Holder($"{name}ListOutter", Kit.ScrollArea($"{name}List", ListWidth, RowPitch, rows).FadingFoot(fade))
+                    .Sized(ListWidth, RowPitch))
+            .Named(name).Hidden();
+    }
+
+    static Node FadingFoot(this Node view, float fade) => fade > 0 ? view.FadingEnds(0, fade) : view;
 
     static Node Rack() => Holder(
             "",
