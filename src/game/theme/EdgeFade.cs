@@ -14,11 +14,28 @@ sealed class EdgeFade(Axis axis, float start, float end) : Component
 
     static readonly Dictionary<(Vector2 Size, Axis Axis, float Start, float End), Sprite> made = [];
 
+    Sprite? fade;
+
     protected override void OnAttach() => Fit();
 
     protected override void OnResize() => Fit();
 
-    void Fit() => Node.Require<Mask>().Shape = Node.Size is { X: > 0, Y: > 0 } size ? For(size, axis, start, end) : null;
+    // The mask costs an offscreen pass, which a list that fits its view, and so never scrolls, is spared.
+    protected override void OnUpdate()
+    {
+        var wanted = Node.Require<ScrollView>().MaxOffset > 0 ? fade : null;
+        var mask = Node.Require<Mask>();
+        if (mask.Shape != wanted)
+        {
+            mask.Shape = wanted;
+        }
+    }
+
+    void Fit()
+    {
+        fade = Node.Size is { X: > 0, Y: > 0 } size ? For(size, axis, start, end) : null;
+        OnUpdate();
+    }
 
     /// <summary>White where the content shows, clear at the ends.</summary>
     static Sprite For(Vector2 size, Axis axis, float start, float end)

@@ -79,6 +79,15 @@ public class KitTests
         }
     }
 
+    [Fact]
+    public void A_view_with_fading_ends_shows_content_that_fits_it_whole()
+    {
+        using var game = TestGame.Bare();
+        Kit.ScrollArea("View", 400, 400, Ui.Block("", Color.White).Sized(400), Axis.Vertical).FadingEnds(40).SetParent(null);
+        game.Step();
+        Assert.Equal([255, 255], new[] { Brightness(new Vector2(0, 198)), Brightness(new Vector2(0, -198)) });
+    }
+
     static byte Brightness(Vector2 page)
     {
         using var image = Renderer.Photograph();
