@@ -8,4 +8,13 @@ public sealed class Mask : Component
 
     /// <summary>Cuts to this picture's alpha as well. It costs an offscreen pass.</summary>
     public Sprite? Shape { get; set; }
+
+    /// <summary>
+    /// The shares of the rectangle, from its left, top, right and bottom edges, beyond which <see cref="Shape"/> is wholly
+    /// opaque. Only those edges then cost an offscreen pass; the rest is drawn directly. Null: the shape may be clear anywhere.
+    /// </summary>
+    public ShapeEdges? OpaqueWithin { get; set; }
 }
+
+/// <summary>Shares of a rectangle's width or height, measured in from each of its edges.</summary>
+public readonly record struct ShapeEdges(float Left, float Top, float Right, float Bottom);

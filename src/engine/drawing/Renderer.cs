@@ -104,17 +104,74 @@ public static class Renderer
         float radius = Math.Min(mask.CornerRadius, Math.Min(bounds.Width, bounds.Height) / 2);
         roundRect.SetRect(bounds, radius, radius);
         canvas.ClipRoundRect(roundRect, SKClipOperation.Intersect, antialias: radius > 0);
-        if (mask.Shape != null)
+        if (mask.Shape is not { } shape || SpriteCache.Get(shape, bounds.Width / shape.Size.X * Screen.PixelsPerUnit) is not { } image)
         {
-            canvas.SaveLayer();
+            DrawChildren(canvas, mask.Node, toPixels, alpha);
         }
-        DrawChildren(canvas, mask.Node, toPixels, alpha);
-        if (mask.Shape is { } shape && SpriteCache.Get(shape, bounds.Width / shape.Size.X * Screen.PixelsPerUnit) is { } image)
+        else if (mask.OpaqueWithin is { } edges)
         {
-            Enter(canvas, toPixels);
-            canvas.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear), maskPaint);
+            DrawThroughEdges(canvas, mask.Node, bounds, edges, image, toPixels, alpha);
+        }
+        else
+        {
+            DrawThroughShape(canvas, mask.Node, bounds, image, toPixels, alpha);
         }
         canvas.RestoreToCount(depth);
+    }
+
+    // Where the shape is opaque the children are drawn as they are; only the bands round it go through a layer, which
+    // under software drawing costs as much as the pixels that it covers.
+    static void DrawThroughEdges(
+        SKCanvas canvas, Node node, SKRect bounds, ShapeEdges edges, SKImage shape, Matrix3x2 toPixels, float alpha)
+    {
+        var inner = new SKRect(
+            bounds.Left + edges.Left * bounds.Width,
+            bounds.Top + edges.Top * bounds.Height,
+            bounds.Right - edges.Right * bounds.Width,
+            bounds.Bottom - edges.Bottom * bounds.Height);
+        if (TryClip(canvas, inner, toPixels, out int depth))
+        {
+            DrawChildren(canvas, node, toPixels, alpha);
+            canvas.RestoreToCount(depth);
+        }
+        ReadOnlySpan<SKRect> bands =
+        [
+            new(bounds.Left, bounds.Top, bounds.Right, inner.Top),
+            new(bounds.Left, inner.Bottom, bounds.Right, bounds.Bottom),
+            new(bounds.Left, inner.Top, inner.Left, inner.Bottom),
+            new(inner.Right, inner.Top, bounds.Right, inner.Bottom),
+        ];
+        foreach (var band in bands)
+        {
+            if (TryClip(canvas, band, toPixels, out depth))
+            {
+                DrawThroughShape(canvas, node, bounds, shape, toPixels, alpha);
+                canvas.RestoreToCount(depth);
+            }
+        }
+    }
+
+    static bool TryClip(SKCanvas canvas, SKRect part, Matrix3x2 toPixels, out int depth)
+    {
+        depth = 0;
+        Enter(canvas, toPixels);
+        if (part.Width <= 0 || part.Height <= 0 || canvas.QuickReject(part))
+        {
+            return false;
+        }
+        depth = canvas.Save();
+        // Without antialiasing, parts that share an edge share out its pixels exactly, and no seam shows.
+        canvas.ClipRect(part, SKClipOperation.Intersect, antialias: false);
+        return true;
+    }
+
+    static void DrawThroughShape(SKCanvas canvas, Node node, SKRect bounds, SKImage shape, Matrix3x2 toPixels, float alpha)
+    {
+        canvas.SaveLayer();
+        DrawChildren(canvas, node, toPixels, alpha);
+        Enter(canvas, toPixels);
+        canvas.DrawImage(shape, bounds, new SKSamplingOptions(SKFilterMode.Linear), maskPaint);
+        canvas.Restore();
     }
 
     static void DrawGraphic(SKCanvas canvas, Graphic graphic, Matrix3x2 toPixels, float alpha)

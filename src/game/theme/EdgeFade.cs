@@ -15,6 +15,7 @@ sealed class EdgeFade(Axis axis, float start, float end) : Component
     static readonly Dictionary<(Vector2 Size, Axis Axis, float Start, float End), Sprite> made = [];
 
     Sprite? fade;
+    ShapeEdges edges;
 
     protected override void OnAttach() => Fit();
 
@@ -28,12 +29,15 @@ sealed class EdgeFade(Axis axis, float start, float end) : Component
         if (mask.Shape != wanted)
         {
             mask.Shape = wanted;
+            mask.OpaqueWithin = edges;
         }
     }
 
     void Fit()
     {
         fade = Node.Size is { X: > 0, Y: > 0 } size ? For(size, axis, start, end) : null;
+        edges = EdgesOf(Node.Size, axis, start, end);
+        Node.Require<Mask>().OpaqueWithin = edges;
         OnUpdate();
     }
 
@@ -48,6 +52,15 @@ sealed class EdgeFade(Axis axis, float start, float end) : Component
             made[key] = sprite;
         }
         return sprite;
+    }
+
+    // The fade is whole past its depth at each end, or from the middle on where the view is shorter than both depths.
+    static ShapeEdges EdgesOf(Vector2 size, Axis axis, float start, float end)
+    {
+        float length = axis == Axis.Vertical ? size.Y : size.X;
+        float first = length > 0 ? Math.Min(0.5f, start / length) : 0.5f;
+        float last = length > 0 ? Math.Min(0.5f, end / length) : 0.5f;
+        return axis == Axis.Vertical ? new(0, first, 0, last) : new(first, 0, last, 0);
     }
 
     static void Paint(SKCanvas canvas, Vector2 size, Axis axis, float start, float end)

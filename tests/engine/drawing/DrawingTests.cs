@@ -29,6 +29,20 @@ public class DrawingTests : EngineTest
         Assert.Equal([Blue, Red, Red], [ColorAt(600, 40), ColorAt(600, -10), ColorAt(800, -10)]);
     }
 
+    static readonly Sprite ClearAtTheTop = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect y="20" width="100" height="80" fill="#fff"/></svg>
+        """);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shaped_mask_cuts_to_its_picture_whether_or_not_it_says_where_that_is_opaque(bool saysWhere)
+    {
+        var mask = new Mask { Shape = ClearAtTheTop, OpaqueWithin = saysWhere ? new ShapeEdges(0, 0.2f, 0, 0) : null };
+        Start(Ui.Holder("", new Node().Sized(100).With(mask).Holding(Picture(0))));
+        Assert.Equal([SKColors.Black, Blue, Blue], [ColorAt(0, 45), ColorAt(0, 20), ColorAt(0, -45)]);
+    }
+
     [Fact]
     public void Fills_masks_and_groups_cut_and_fade()
     {
