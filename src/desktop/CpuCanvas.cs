@@ -5,6 +5,7 @@ namespace Pool.Desktop;
 /// <summary>Draws in memory, and copies the picture into the window in whatever format that has.</summary>
 sealed unsafe class CpuCanvas : Canvas
 {
+    readonly KeptFrame frames = new(windowKeepsPixels: true);
     SDL_Surface* picture;
     SKSurface? surface;
 
@@ -21,7 +22,7 @@ sealed unsafe class CpuCanvas : Canvas
         var shown = SDL_GetWindowSurface(Window.Handle);
         if (surface != null && shown != null)
         {
-            Renderer.Draw(surface.Canvas);
+            frames.Draw(surface, gpu: null);
             SDL_BlitSurface(picture, null, shown, null);
             SDL_UpdateWindowSurface(Window.Handle);
         }
@@ -36,6 +37,7 @@ sealed unsafe class CpuCanvas : Canvas
     void Fit(int width, int height)
     {
         Release();
+        frames.Forget();
         picture = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         var layout = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         surface = picture == null ? null : SKSurface.Create(layout, picture->pixels, picture->pitch);

@@ -15,6 +15,9 @@ sealed unsafe class GlCanvas : Canvas
     const int MostPrograms = 64;
 
     readonly bool unpaced;
+
+    // After a swap, what the window's framebuffer holds is undefined.
+    readonly KeptFrame frames = new(windowKeepsPixels: false);
     SDL_GLContextState* gl;
     GRGlInterface? functions;
     GRContext? context;
@@ -51,7 +54,7 @@ sealed unsafe class GlCanvas : Canvas
         if (surface != null)
         {
             context?.SetResourceCacheLimit(Renderer.PictureBudget + ScratchBytes);
-            Renderer.Draw(surface.Canvas);
+            frames.Draw(surface, context);
             context?.Flush(submit: true, synchronous: unpaced);
             SDL_GL_SwapWindow(Window.Handle);
         }
@@ -59,6 +62,7 @@ sealed unsafe class GlCanvas : Canvas
 
     public override void Dispose()
     {
+        frames.Dispose();
         surface?.Dispose();
         target?.Dispose();
         context?.AbandonContext(releaseResources: true);

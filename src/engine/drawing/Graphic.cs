@@ -11,6 +11,7 @@ public readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, float 
 public abstract class Graphic : Component
 {
     static readonly SKPaint paint = new();
+    static readonly SKRect Everywhere = new(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
 
     /// <summary>The colour of a text, and the tint of anything else.</summary>
     public Color Color { get; set; } = Color.White;
@@ -40,6 +41,29 @@ public abstract class Graphic : Component
     protected internal virtual float Overhang => 0;
 
     protected internal abstract void Draw(in DrawContext context);
+
+    /// <summary>Where, in the node's space with y down, the graphic now draws; it may draw less.</summary>
+    protected internal virtual SKRect DrawnArea(SKRect bounds) =>
+        float.IsFinite(Overhang) ? SKRect.Inflate(bounds, Overhang, Overhang) : Everywhere;
+
+    /// <summary>Part of the node's space, with y down, that the graphic surely covers with opaque paint; may be empty.</summary>
+    protected internal virtual SKRect OpaqueArea(SKRect bounds) => SKRect.Empty;
+
+    /// <summary>
+    /// Adds everything of the graphic's own that its drawing depends on, beyond its node's place and size and the tint
+    /// above; whatever changes without changing this is not redrawn.
+    /// </summary>
+    protected internal abstract void AddLook(ref HashCode look);
+
+    internal void AddAllLook(ref HashCode look)
+    {
+        look.Add(Color);
+        look.Add(Additive);
+        look.Add(Grey);
+        look.Add(FillMode);
+        look.Add(FillAmount);
+        AddLook(ref look);
+    }
 
     /// <summary>The shared paint, cleared and set to this graphic's blending.</summary>
     protected SKPaint FreshPaint(SKColor color)

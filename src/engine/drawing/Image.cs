@@ -31,6 +31,18 @@ public sealed class Image : Graphic
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    protected internal override void AddLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(PreserveAspect);
+        look.Add(Slices);
+        look.Add(TextureOffset);
+        look.Add(MaskSprite);
+        look.Add(MaskOffset);
+        look.Add(Material);
+        look.Add(Material?.Version);
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         var bounds = PreserveAspect && Sprite != null ? context.Bounds.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : context.Bounds;

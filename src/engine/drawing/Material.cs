@@ -54,7 +54,11 @@ public sealed class Material
         values.CopyTo(held);
         uniforms[name] = values.Length == 1 ? values[0] : (SKRuntimeEffectUniform)values;
         isChanged = true;
+        Version++;
     }
+
+    /// <summary>Counts the changes of the inputs.</summary>
+    internal int Version { get; private set; }
 
     public ReadOnlySpan<float> Get(string name) => inputs.GetValueOrDefault(name);
 

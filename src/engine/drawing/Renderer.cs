@@ -18,14 +18,20 @@ public static class Renderer
     public static void Draw(SKCanvas canvas)
     {
         Layout.RebuildPending();
-        DrawScene(canvas);
+        Redraw(canvas, whole: true, []);
+    }
+
+    /// <summary>Draws the whole scene, or only the given areas, in pixels, of a picture that the canvas still holds.</summary>
+    internal static void Redraw(SKCanvas canvas, bool whole, ReadOnlySpan<SKRectI> areas)
+    {
+        DrawAreas(canvas, whole, areas);
 
         // A new page wants dozens of rasters. Finding them all first lets them be made at once, on every core.
         if (SpriteCache.RasteriseWanted())
         {
-            DrawScene(canvas);
+            DrawAreas(canvas, whole, areas);
         }
-        SpriteCache.FinishDrawing();
+        SpriteCache.FinishDrawing(wasWhole: whole);
     }
 
     /// <summary>Draws the scene on the CPU, with no window.</summary>
@@ -41,32 +47,81 @@ public static class Renderer
 
     static float OwnAlpha(Node node) => node.Get<Group>() is { IsLive: true } group ? group.Alpha : 1;
 
+    /// <summary>The page's own units to pixels, with y down as Skia has it.</summary>
+    internal static Matrix3x2 PageToPixels =>
+        FlipY * Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Pixels / 2);
+
+    /// <summary>Where the scene draws its layers' subtrees, from the back.</summary>
+    internal static (Node Top, Matrix3x2 ParentToPixels, float Alpha) SubtreeAt(int n)
+    {
+        var top = Layer.TopOf(n);
+        return (top, (top.Parent?.LocalToWorld ?? Matrix3x2.Identity) * PageToPixels, AlphaOf(top.Parent));
+    }
+
+    /// <summary>A node that is drawn, with its alpha after its own group's; the same test serves for finding changes.</summary>
+    internal static bool IsShown(Node node, ref float alpha)
+    {
+        alpha *= OwnAlpha(node);
+        return alpha >= Invisible && node.Scale.X != 0 && node.Scale.Y != 0;
+    }
+
+    internal static bool IsDrawn(Component component, out Graphic graphic)
+    {
+        graphic = (component as Graphic)!;
+        return component is Graphic { IsLive: true, FillAmount: > 0, Alpha: >= Invisible };
+    }
+
+    /// <summary>A child that is drawn in its parent's place, not in a layer's.</summary>
+    internal static bool IsDrawnInPlace(Node child) => child.ActiveSelf && child.Get<Layer>() is not { IsLive: true };
+
+    /// <summary>A graphic's rectangle in the node's space, y down.</summary>
+    internal static SKRect BoundsOf(Node node)
+    {
+        var rect = node.Rect;
+        return new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+    }
+
+    static void DrawAreas(SKCanvas canvas, bool whole, ReadOnlySpan<SKRectI> areas)
+    {
+        if (whole)
+        {
+            DrawScene(canvas);
+            return;
+        }
+        foreach (var area in areas)
+        {
+            int depth = canvas.Save();
+            canvas.ClipRect(area);
+            DrawScene(canvas);
+            canvas.RestoreToCount(depth);
+        }
+    }
+
     static void DrawScene(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
         int depth = canvas.Save();
-        var toPixels = FlipY * Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Pixels / 2);
+        var toPixels = PageToPixels;
         Enter(canvas, toPixels);
         canvas.ClipRect(BoundsOf(Stage.Root));
         for (int i = 0; i < Layer.SubtreeCount; i++)
         {
-            var top = Layer.TopOf(i);
-            DrawSubtree(canvas, top, (top.Parent?.LocalToWorld ?? Matrix3x2.Identity) * toPixels, AlphaOf(top.Parent));
+            var (top, parentToPixels, alpha) = SubtreeAt(i);
+            DrawSubtree(canvas, top, parentToPixels, alpha);
         }
         canvas.RestoreToCount(depth);
     }
 
     static void DrawSubtree(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, float alpha)
     {
-        alpha *= OwnAlpha(node);
-        if (alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
+        if (!IsShown(node, ref alpha))
         {
             return;
         }
         var toPixels = node.LocalToParent * parentToPixels;
         foreach (var component in node.Components)
         {
-            if (component is Graphic { IsLive: true, FillAmount: > 0, Alpha: >= Invisible } graphic)
+            if (IsDrawn(component, out var graphic))
             {
                 DrawGraphic(canvas, graphic, toPixels, alpha);
             }
@@ -85,7 +140,7 @@ public static class Renderer
     {
         foreach (var child in node.ChildList)
         {
-            if (child.ActiveSelf && child.Get<Layer>() is not { IsLive: true })
+            if (IsDrawnInPlace(child))
             {
                 DrawSubtree(canvas, child, toPixels, alpha);
             }
@@ -226,15 +281,12 @@ public static class Renderer
         canvas.ClipPath(path, antialias: true);
     }
 
-    static void Enter(SKCanvas canvas, Matrix3x2 toPixels)
+    /// <summary>Skia's matrix for a node, from its own space with y down.</summary>
+    internal static SKMatrix MatrixOf(Matrix3x2 toPixels)
     {
         var m = FlipY * toPixels;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
     }
 
-    static SKRect BoundsOf(Node node)
-    {
-        var rect = node.Rect;
-        return new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
-    }
+    static void Enter(SKCanvas canvas, Matrix3x2 toPixels) => canvas.SetMatrix(MatrixOf(toPixels));
 }

@@ -19,6 +19,20 @@ public sealed class Shape(ShapeStyle style) : Graphic
 
     protected internal override float Overhang => Style.Shadow is { } shadow ? shadow.Blur * 2 + Math.Abs(shadow.Drop) : 0;
 
+    protected internal override SKRect OpaqueArea(SKRect bounds)
+    {
+        if (Style.Fill is not { IsOpaque: true } || Alpha < 1 || Additive || FillAmount < 1)
+        {
+            return SKRect.Empty;
+        }
+
+        // The largest rectangle inside the rounded one.
+        float inset = Math.Min(Style.Radius, Math.Min(bounds.Width, bounds.Height) / 2) * (1 - MathF.Sqrt(0.5f)) + 1;
+        return SKRect.Inflate(bounds, -inset, -inset);
+    }
+
+    protected internal override void AddLook(ref HashCode look) => look.Add(Style);
+
     protected internal override void Draw(in DrawContext context)
     {
         var bounds = context.Bounds;

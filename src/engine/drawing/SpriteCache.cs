@@ -18,6 +18,7 @@ static class SpriteCache
     static readonly List<Raster> all = [];
     static readonly Dictionary<Sprite, List<float>> wanted = [];
     static long bytes;
+    static int lastWhole;
 
     public sealed class Raster(Sprite sprite, float scale, SKImage image)
     {
@@ -72,9 +73,17 @@ static class SpriteCache
         return true;
     }
 
-    public static void FinishDrawing()
+    /// <summary>
+    /// Frees the longest unused rasters while the budget is spent. After a frame that redrew only parts of the window, what
+    /// was drawn in the last whole one may still be in sight, and stays.
+    /// </summary>
+    public static void FinishDrawing(bool wasWhole)
     {
-        while (bytes > Renderer.PictureBudget && all.MinBy(raster => raster.LastUsed) is { } oldest && oldest.LastUsed < Drawing)
+        if (wasWhole)
+        {
+            lastWhole = Drawing;
+        }
+        while (bytes > Renderer.PictureBudget && all.MinBy(raster => raster.LastUsed) is { } oldest && oldest.LastUsed < lastWhole)
         {
             all.Remove(oldest);
             oldest.Sprite.Rasters.Remove(oldest);

@@ -17,6 +17,9 @@ public sealed class Particles(ParticleStyle style) : Graphic
     float emittingLeft;
     float owed;
 
+    // Steps in which something flew.
+    int moves;
+
     public bool PlaysWhenShown { get; init; }
 
     /// <summary>Nothing is flying and nothing more will be born.</summary>
@@ -61,7 +64,14 @@ public sealed class Particles(ParticleStyle style) : Graphic
             particle.Position += particle.Velocity * Clock.DeltaTime;
             particle.Angle += particle.Spin * Clock.DeltaTime;
         }
+        moves += alive.Count > 0 ? 1 : 0;
         alive.RemoveAll(static particle => particle.Age >= particle.Life);
+    }
+
+    protected internal override void AddLook(ref HashCode look)
+    {
+        look.Add(alive.Count);
+        look.Add(moves);
     }
 
     protected internal override void Draw(in DrawContext context)
@@ -85,6 +95,23 @@ public sealed class Particles(ParticleStyle style) : Graphic
             context.Canvas.DrawImage(picture, new SKRect(-half.X, -half.Y, half.X, half.Y), sampling, paint);
             context.Canvas.Restore();
         }
+    }
+
+    protected internal override SKRect DrawnArea(SKRect bounds)
+    {
+        if (alive.Count == 0 || style.Sprite is not { } sprite)
+        {
+            return SKRect.Empty;
+        }
+
+        // Half the diagonal of the largest that a particle grows to, whichever way it is turned.
+        float reach = style.Size.Max * Math.Max(1, style.Growth) * Math.Max(1, sprite.Size.Y / sprite.Size.X) * 0.75f;
+        var (min, max) = (alive[0].Position, alive[0].Position);
+        foreach (var particle in alive)
+        {
+            (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
+        }
+        return new SKRect(min.X - reach, -max.Y - reach, max.X + reach, -min.Y + reach);
     }
 
     static float Within((float Min, float Max) range) => float.Lerp(range.Min, range.Max, random.NextSingle());

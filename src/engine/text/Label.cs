@@ -85,6 +85,14 @@ public sealed class Label : Graphic
         return outside < 0 ? Text.Length : full.Letters[outside].Source.Index;
     }
 
+    protected internal override void AddLook(ref HashCode look)
+    {
+        look.Add(Text);
+        look.Add(Style);
+        look.Add(IsPlain);
+        look.Add(ShrinksToFit);
+    }
+
     protected override void OnAttach() => Invalidate();
 
     protected internal override void OnResize() => Invalidate();

@@ -21,6 +21,13 @@ public sealed class AimStroke : Graphic
 
     protected override float Overhang => HaloWidth;
 
+    protected override void AddLook(ref HashCode look)
+    {
+        look.Add(IsRing);
+        look.Add(Lead);
+        look.Add(Tail);
+    }
+
     protected override void Draw(in DrawContext context)
     {
         float width = IsRing ? RingWidth : context.Bounds.Height;

@@ -1,0 +1,278 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pool.Engine;
+
+/// <summary>
+/// Finds the parts of the window where this frame would differ from the last one drawn: where a graphic came, went, moved,
+/// changed its look or its place in the drawing order. It walks the scene as <see cref="Renderer"/> does, drawing nothing.
+/// </summary>
+sealed class Changes
+{
+    // Each piece is drawn by a pass of its own over the scene, so a few suffice; more are merged.
+    const int MostPieces = 4;
+
+    // Antialiasing and filtering may reach a little past a graphic's rectangle.
+    const int Fringe = 2;
+
+    // Hiding a change pays only behind a panel, not behind a button.
+    const int LeastOccluder = 40_000;
+
+    readonly List<SKRectI> pieces = [];
+    readonly List<Change> changed = [];
+    readonly List<Change> occluders = [];
+    Dictionary<Graphic, Seen> last = [], now = [];
+    SKRectI screen;
+    int order, latestKept;
+
+    /// <summary>Where the last frame differs from this one, in pixels, in a few rectangles that may overlap.</summary>
+    public ReadOnlySpan<SKRectI> Pieces => CollectionsMarshal.AsSpan(pieces);
+
+    /// <summary>The share of the window that the pieces cover, from 0 to 1 (or more, where they overlap).</summary>
+    public float Share
+    {
+        get
+        {
+            long covered = 0;
+            foreach (var piece in pieces)
+            {
+                covered += AreaOf(piece);
+            }
+            return covered / (float)Math.Max(1, AreaOf(screen));
+        }
+    }
+
+    /// <summary>Compares the scene with the one seen at the last call, and keeps it for the next.</summary>
+    public void Find()
+    {
+        (order, latestKept) = (0, -1);
+        pieces.Clear();
+        changed.Clear();
+        occluders.Clear();
+        screen = new SKRectI(0, 0, (int)Screen.Pixels.X, (int)Screen.Pixels.Y);
+        var stage = Renderer.MatrixOf(Renderer.PageToPixels).MapRect(Renderer.BoundsOf(Stage.Root));
+        var inside = SKRect.Intersect(screen, stage);
+        for (int i = 0; i < Layer.SubtreeCount; i++)
+        {
+            var (top, parentToPixels, alpha) = Renderer.SubtreeAt(i);
+            Visit(top, parentToPixels, alpha, inside, 0);
+        }
+        foreach (var (graphic, seen) in last)
+        {
+            // Where it lay in the order among the new graphics is not known, so nothing hides its going.
+            if (!now.ContainsKey(graphic))
+            {
+                Add(seen.Area);
+            }
+        }
+        foreach (var change in changed)
+        {
+            Add(Unhidden(change));
+        }
+        (last, now) = (now, last);
+        now.Clear();
+    }
+
+    /// <summary>Forgets what was seen, so that the next frame is new everywhere.</summary>
+    public void Forget() => last.Clear();
+
+    void Visit(Node node, Matrix3x2 parentToPixels, float alpha, SKRect clip, int clipLook)
+    {
+        if (!Renderer.IsShown(node, ref alpha))
+        {
+            return;
+        }
+        var toPixels = node.LocalToParent * parentToPixels;
+        var matrix = Renderer.MatrixOf(toPixels);
+        foreach (var component in node.Components)
+        {
+            if (Renderer.IsDrawn(component, out var graphic))
+            {
+                Note(graphic, matrix, alpha, clip, clipLook);
+            }
+        }
+        if (node.Get<Mask>() is { IsLive: true } mask)
+        {
+            var bounds = matrix.MapRect(Renderer.BoundsOf(node));
+            clip = SKRect.Intersect(clip, bounds);
+            if (clip.IsEmpty)
+            {
+                return;
+            }
+            var look = new HashCode();
+            look.Add(clipLook);
+            look.Add(mask.CornerRadius);
+            look.Add(mask.Shape);
+            Add(ref look, bounds);
+            Add(ref look, matrix);
+            clipLook = look.ToHashCode();
+        }
+        foreach (var child in node.ChildList)
+        {
+            if (Renderer.IsDrawnInPlace(child))
+            {
+                Visit(child, toPixels, alpha, clip, clipLook);
+            }
+        }
+    }
+
+    void Note(Graphic graphic, SKMatrix matrix, float alpha, SKRect clip, int clipLook)
+    {
+        var bounds = Renderer.BoundsOf(graphic.Node);
+        var drawn = graphic.DrawnArea(bounds);
+        var reach = float.IsFinite(drawn.Width) && float.IsFinite(drawn.Height) ? SKRect.Intersect(clip, matrix.MapRect(drawn)) : clip;
+        if (reach.IsEmpty)
+        {
+            return;
+        }
+        var area = SKRectI.Intersect(screen, SKRectI.Inflate(SKRectI.Ceiling(reach, outwards: true), Fringe, Fringe));
+        var look = new HashCode();
+        Add(ref look, matrix);
+        Add(ref look, bounds);
+        look.Add(alpha);
+        look.Add(clipLook);
+        graphic.AddAllLook(ref look);
+        var seen = new Seen(order++, look.ToHashCode(), area);
+        now[graphic] = seen;
+        if (!last.TryGetValue(graphic, out var before))
+        {
+            changed.Add(new Change(seen.Order, -1, area));
+            return;
+        }
+        if (before.Look != seen.Look || before.Area != area)
+        {
+            changed.Add(new Change(seen.Order, before.Order, before.Area));
+            changed.Add(new Change(seen.Order, before.Order, area));
+        }
+        else if (before.Order < latestKept)
+        {
+            // It was behind something that it is now in front of.
+            changed.Add(new Change(seen.Order, before.Order, area));
+        }
+        else
+        {
+            NoteOccluder(graphic, matrix, bounds, alpha, clipLook, new Change(seen.Order, before.Order, area));
+        }
+        latestKept = Math.Max(latestKept, before.Order);
+    }
+
+    /// <summary>
+    /// A change is hidden where a graphic that has not changed covers it with opaque paint, and was drawn after it in the
+    /// last frame as well as in this one: there both frames show only what that graphic and those after it draw. What
+    /// is left is the part of the area that no such cover hides, while that is a rectangle.
+    /// </summary>
+    SKRectI Unhidden(Change change)
+    {
+        var area = change.Area;
+        foreach (var cover in occluders)
+        {
+            if (cover.Order > change.Order && (change.LastOrder < 0 || cover.LastOrder > change.LastOrder))
+            {
+                area = Uncovered(area, cover.Area);
+            }
+        }
+        return area;
+    }
+
+    static SKRectI Uncovered(SKRectI area, SKRectI cover)
+    {
+        if (cover.Left <= area.Left && cover.Right >= area.Right)
+        {
+            (area.Top, area.Bottom) = (cover.Top <= area.Top ? Math.Max(area.Top, cover.Bottom) : area.Top,
+                cover.Bottom >= area.Bottom ? Math.Min(area.Bottom, cover.Top) : area.Bottom);
+        }
+        else if (cover.Top <= area.Top && cover.Bottom >= area.Bottom)
+        {
+            (area.Left, area.Right) = (cover.Left <= area.Left ? Math.Max(area.Left, cover.Right) : area.Left,
+                cover.Right >= area.Right ? Math.Min(area.Right, cover.Left) : area.Right);
+        }
+        return area.Width > 0 && area.Height > 0 ? area : SKRectI.Empty;
+    }
+
+    void NoteOccluder(Graphic graphic, SKMatrix matrix, SKRect bounds, float alpha, int clipLook, Change unchanged)
+    {
+        // A cut would have to be followed round its corners, and a turned rectangle is no rectangle on the screen.
+        if (alpha < 1 || clipLook != 0 || matrix.SkewX != 0 || matrix.SkewY != 0)
+        {
+            return;
+        }
+        var opaque = graphic.OpaqueArea(bounds);
+        if (opaque.Width <= 0 || opaque.Height <= 0)
+        {
+            return;
+        }
+        var cover = SKRectI.Floor(matrix.MapRect(opaque), inwards: true);
+        if (AreaOf(cover) >= LeastOccluder)
+        {
+            occluders.Add(unchanged with { Area = cover });
+        }
+    }
+
+    void Add(SKRectI area)
+    {
+        if (area.IsEmpty)
+        {
+            return;
+        }
+        for (int i = pieces.Count - 1; i >= 0; i--)
+        {
+            var union = SKRectI.Union(area, pieces[i]);
+            if (AreaOf(union) <= AreaOf(area) + AreaOf(pieces[i]))
+            {
+                area = SKRectI.Union(area, pieces[i]);
+                pieces.RemoveAt(i);
+                i = pieces.Count;
+            }
+        }
+        pieces.Add(area);
+        if (pieces.Count > MostPieces)
+        {
+            MergeCheapestPair();
+        }
+    }
+
+    void MergeCheapestPair()
+    {
+        var (first, second, growth) = (0, 1, long.MaxValue);
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            for (int j = i + 1; j < pieces.Count; j++)
+            {
+                long grown = AreaOf(SKRectI.Union(pieces[i], pieces[j])) - AreaOf(pieces[i]) - AreaOf(pieces[j]);
+                if (grown < growth)
+                {
+                    (first, second, growth) = (i, j, grown);
+                }
+            }
+        }
+        var merged = SKRectI.Union(pieces[first], pieces[second]);
+        pieces.RemoveAt(second);
+        pieces.RemoveAt(first);
+        Add(merged);
+    }
+
+    static void Add(ref HashCode look, SKMatrix matrix)
+    {
+        look.Add(matrix.ScaleX);
+        look.Add(matrix.SkewX);
+        look.Add(matrix.TransX);
+        look.Add(matrix.SkewY);
+        look.Add(matrix.ScaleY);
+        look.Add(matrix.TransY);
+    }
+
+    static void Add(ref HashCode look, SKRect rect)
+    {
+        look.Add(rect.Left);
+        look.Add(rect.Top);
+        look.Add(rect.Right);
+        look.Add(rect.Bottom);
+    }
+
+    static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    readonly record struct Seen(int Order, int Look, SKRectI Area);
+
+    /// <summary>An area of a graphic, and its places in this frame's drawing order and in the last one's (-1 if new).</summary>
+    readonly record struct Change(int Order, int LastOrder, SKRectI Area);
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Pool.Engine;
+
+/// <summary>
+/// Draws frames into a window by redrawing only what changed since the last one. A window's own pixels are kept only
+/// where it says so; elsewhere the last frame is kept in a picture of its own and copied in.
+/// </summary>
+public sealed class KeptFrame : IDisposable
+{
+    // Redrawing pieces pays only while they are small: past this share of the window it is drawn whole, and directly.
+    const float MostChangedShare = 0.5f;
+
+    static readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+
+    readonly Changes changes = new();
+    readonly bool windowKeepsPixels;
+    SKSurface? kept;
+    SKSizeI keptSize;
+    bool isKept;
+
+    /// <param name="windowKeepsPixels">The window's surface still holds the last frame when the next is drawn.</param>
+    public KeptFrame(bool windowKeepsPixels) => this.windowKeepsPixels = windowKeepsPixels;
+
+    /// <summary>Draws the scene on a surface as large as <see cref="Screen.Pixels"/>; a GPU's surface needs its context.</summary>
+    public void Draw(SKSurface window, GRContext? gpu)
+    {
+        Layout.RebuildPending();
+        changes.Find();
+        var size = new SKSizeI((int)Screen.Pixels.X, (int)Screen.Pixels.Y);
+        bool isMostlyNew = changes.Share > MostChangedShare;
+        bool isWhole = !isKept || isMostlyNew || size != keptSize;
+        if (!windowKeepsPixels && isMostlyNew)
+        {
+            Renderer.Redraw(window.Canvas, whole: true, []);
+            isKept = false;
+            return;
+        }
+        var canvas = windowKeepsPixels ? window.Canvas : KeptCanvas(size, gpu);
+        Renderer.Redraw(canvas, isWhole, changes.Pieces);
+        (isKept, keptSize) = (true, size);
+        if (!windowKeepsPixels)
+        {
+            kept!.Draw(window.Canvas, 0, 0, copying);
+        }
+    }
+
+    /// <summary>Makes the next frame draw the whole window, as after a change that the scene does not show.</summary>
+    public void Forget()
+    {
+        isKept = false;
+        changes.Forget();
+    }
+
+    public void Dispose()
+    {
+        kept?.Dispose();
+        kept = null;
+        isKept = false;
+    }
+
+    SKCanvas KeptCanvas(SKSizeI size, GRContext? gpu)
+    {
+        if (kept == null || size != keptSize)
+        {
+            kept?.Dispose();
+            // In the window's own format, so that a copy is exact; that of OpenGL here, and the system's in memory.
+            kept = gpu == null
+                ? SKSurface.Create(new SKImageInfo(size.Width, size.Height))
+                : SKSurface.Create(gpu, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            isKept = false;
+        }
+        return kept.Canvas;
+    }
+}

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Pool.Engine.Tests;
+
+/// <summary>A window that redraws only what changed must show, after every change, what drawing it whole shows.</summary>
+public class KeptFrameTests : EngineTest
+{
+    static readonly SKColor Garbage = new(255, 0, 255);
+
+    static readonly Sprite Stripes = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+          <rect width="100" height="100" fill="#00f"/><rect width="100" height="20" fill="#f00"/><circle cx="50" cy="60" r="30" fill="#0f0" fill-opacity="0.5"/>
+        </svg>
+        """);
+
+    static readonly ShapeStyle Panel = new() { Fill = Brush.Vertical(new Color(0.2f, 0.3f, 0.5f), new Color(0.1f, 0.1f, 0.2f)), Radius = 30 };
+
+    static readonly ShapeStyle Card = new()
+    {
+        Fill = new Color(0.8f, 0.6f, 0.2f, 0.8f),
+        Radius = 12,
+        Edge = Color.White,
+        Shadow = new Shadow(new Color(0, 0, 0, 0.6f), 8, 6),
+    };
+
+    public static TheoryData<bool> Windows => [true, false];
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Every_change_is_drawn_and_nothing_stale_is_left(bool windowKeepsPixels)
+    {
+        var material = new Material("uniform float shade; half4 main(float2 p) { return half4(shade, p.x, p.y, 1); }");
+        material.Set("shade", 0.2f);
+        var burst = new Particles(new ParticleStyle(Stripes) { Burst = 6, Life = (0.3f, 0.4f) });
+        var title = Ui.Text("Title", "一二三", new TextStyle(48, Color.White));
+        var card = Ui.Box("Card", Card).Sized(300, 120).At(-500, 100);
+        var under = Ui.Picture("Under", Stripes).Sized(200).At(0, 0);
+        var peeking = Ui.Picture("Peeking", Stripes).Sized(200).At(380, 0);
+        var popup = Ui.Box("Popup", Panel).Sized(800, 600).At(0, 0).Holding(title.At(0, 200));
+        var content = Ui.Column(10, [.. Enumerable.Range(0, 8).Select(row => Ui.Box($"Row{row}", Card).Sized(500, 100))]);
+        var list = new Node("List").Sized(520, 300).At(0, -100).With(new Mask { CornerRadius = 20 }).Holding(content);
+        var shaded = Ui.Picture("Shaded", 150, 150).At(-900, -300);
+        shaded.Get<Image>()!.Material = material;
+        var sparks = new Node("Sparks").Sized(100).At(800, -300).With(burst);
+        Start(Ui.Holder("",
+            Ui.Block("Ground", new Color(0.05f, 0.1f, 0.2f)).Sized(2340, 1080),
+            card, under, peeking, shaded, sparks,
+            Ui.Holder("Dim", Ui.Block("Shade", new Color(0, 0, 0, 0.5f)).Sized(2340, 1080)),
+            popup.Holding(list)));
+        using var frames = new KeptFrame(windowKeepsPixels);
+        using var window = SKSurface.Create(new SKImageInfo(2340, 1080));
+
+        (string, Action)[] changes =
+        [
+            ("nothing", () => { }),
+            ("a move", () => card.LocalPosition += new Vector2(40, -30)),
+            ("a tint", () => card.Get<Shape>()!.Color = new Color(1, 0.5f, 0.5f)),
+            ("a text", () => title.Get<Label>()!.Text = "四五六"),
+            ("a move under the popup", () => under.LocalPosition += new Vector2(10, 5)),
+            ("a move that peeks out", () => peeking.LocalPosition += new Vector2(15, 0)),
+            ("a scroll", () => content.LocalPosition += new Vector2(0, 45)),
+            ("a mask that moves", () => list.LocalPosition += new Vector2(30, 0)),
+            ("a hidden card", () => card.SetActive(false)),
+            ("a card shown again", () => card.SetActive(true)),
+            ("a card brought to the front", card.BringToFront),
+            ("a card sent to the back", card.SendToBack),
+            ("a fading popup", () => popup.With<Group>(group => group.Alpha = 0.7f)),
+            ("an opaque popup again", () => popup.Get<Group>()!.Alpha = 1),
+            ("a popup moved off what it hid", () => popup.LocalPosition += new Vector2(300, 200)),
+            ("a shader's input", () => material.Set("shade", 0.9f)),
+            ("a burst", burst.Play),
+            ("a burst that flies", () => Step(5)),
+            ("a burst that is over", () => Step(30)),
+            ("a popup closed", () => popup.Destroy()),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            Step();
+            AssertSame(change, frames, window, windowKeepsPixels);
+        }
+    }
+
+    static void AssertSame(string change, KeptFrame frames, SKSurface window, bool windowKeepsPixels)
+    {
+        if (!windowKeepsPixels)
+        {
+            window.Canvas.Clear(Garbage);
+        }
+        frames.Draw(window, gpu: null);
+        using var kept = window.Snapshot();
+        using var whole = Renderer.Photograph();
+        using var keptPixels = kept.PeekPixels();
+        using var wholePixels = whole.PeekPixels();
+        var kBytes = keptPixels.GetPixelSpan();
+        var wBytes = wholePixels.GetPixelSpan();
+        for (int i = 0; i < kBytes.Length; i++)
+        {
+            if (Math.Abs(kBytes[i] - wBytes[i]) > 1)
+            {
+                int pixel = i / 4;
+                Assert.Fail($"After {change}, pixel ({pixel % whole.Width}, {pixel / whole.Width}) is {kBytes[i]} and not {wBytes[i]}.");
+            }
+        }
+    }
+}
