@@ -21,6 +21,8 @@ sealed class Changes
     readonly List<SKRectI> pieces = [];
     readonly List<Change> changed = [];
     readonly List<Change> occluders = [];
+    readonly List<(int Order, SKRectI Area, Graphic Graphic)> covers = [];
+    readonly List<Graphic?> fronts = [];
     Dictionary<Graphic, Seen> last = [], now = [];
     SKRectI screen;
     int order, latestKept;
@@ -49,6 +51,8 @@ sealed class Changes
         pieces.Clear();
         changed.Clear();
         occluders.Clear();
+        covers.Clear();
+        fronts.Clear();
         screen = new SKRectI(0, 0, (int)Screen.Pixels.X, (int)Screen.Pixels.Y);
         var stage = Renderer.MatrixOf(Renderer.PageToPixels).MapRect(Renderer.BoundsOf(Stage.Root));
         var inside = SKRect.Intersect(screen, stage);
@@ -69,9 +73,16 @@ sealed class Changes
         {
             Add(Unhidden(change));
         }
+        foreach (var piece in pieces)
+        {
+            fronts.Add(FrontCoverOf(piece));
+        }
         (last, now) = (now, last);
         now.Clear();
     }
+
+    /// <summary>For each piece, the last graphic that covers all of it with opaque paint, if any: nothing before it shows there.</summary>
+    public ReadOnlySpan<Graphic?> Fronts => CollectionsMarshal.AsSpan(fronts);
 
     /// <summary>Forgets what was seen, so that the next frame is new everywhere.</summary>
     public void Forget() => last.Clear();
@@ -134,6 +145,11 @@ sealed class Changes
         graphic.AddAllLook(ref look);
         var seen = new Seen(order++, look.ToHashCode(), area);
         now[graphic] = seen;
+        var cover = CoverOf(graphic, matrix, bounds, alpha, clipLook);
+        if (!cover.IsEmpty)
+        {
+            covers.Add((seen.Order, cover, graphic));
+        }
         if (!last.TryGetValue(graphic, out var before))
         {
             changed.Add(new Change(seen.Order, -1, area));
@@ -149,9 +165,9 @@ sealed class Changes
             // It was behind something that it is now in front of.
             changed.Add(new Change(seen.Order, before.Order, area));
         }
-        else
+        else if (!cover.IsEmpty)
         {
-            NoteOccluder(graphic, matrix, bounds, alpha, clipLook, new Change(seen.Order, before.Order, area));
+            occluders.Add(new Change(seen.Order, before.Order, cover));
         }
         latestKept = Math.Max(latestKept, before.Order);
     }
@@ -189,23 +205,34 @@ sealed class Changes
         return area.Width > 0 && area.Height > 0 ? area : SKRectI.Empty;
     }
 
-    void NoteOccluder(Graphic graphic, SKMatrix matrix, SKRect bounds, float alpha, int clipLook, Change unchanged)
+    /// <summary>Where, in pixels, a graphic surely covers all behind it; empty if nowhere worth knowing.</summary>
+    static SKRectI CoverOf(Graphic graphic, SKMatrix matrix, SKRect bounds, float alpha, int clipLook)
     {
         // A cut would have to be followed round its corners, and a turned rectangle is no rectangle on the screen.
         if (alpha < 1 || clipLook != 0 || matrix.SkewX != 0 || matrix.SkewY != 0)
         {
-            return;
+            return SKRectI.Empty;
         }
         var opaque = graphic.OpaqueArea(bounds);
         if (opaque.Width <= 0 || opaque.Height <= 0)
         {
-            return;
+            return SKRectI.Empty;
         }
         var cover = SKRectI.Floor(matrix.MapRect(opaque), inwards: true);
-        if (AreaOf(cover) >= LeastOccluder)
+        return AreaOf(cover) >= LeastOccluder ? cover : SKRectI.Empty;
+    }
+
+    Graphic? FrontCoverOf(SKRectI piece)
+    {
+        Graphic? front = null;
+        foreach (var (_, area, graphic) in covers)
         {
-            occluders.Add(unchanged with { Area = cover });
+            if (area.Contains(piece))
+            {
+                front = graphic;
+            }
         }
+        return front;
     }
 
     void Add(SKRectI area)

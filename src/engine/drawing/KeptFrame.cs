@@ -32,12 +32,12 @@ public sealed class KeptFrame : IDisposable
         bool isWhole = !isKept || isMostlyNew || size != keptSize;
         if (!windowKeepsPixels && isMostlyNew)
         {
-            Renderer.Redraw(window.Canvas, whole: true, []);
+            Renderer.Redraw(window.Canvas, whole: true, [], []);
             isKept = false;
             return;
         }
         var canvas = windowKeepsPixels ? window.Canvas : KeptCanvas(size, gpu);
-        Renderer.Redraw(canvas, isWhole, changes.Pieces);
+        Renderer.Redraw(canvas, isWhole, changes.Pieces, changes.Fronts);
         (isKept, keptSize) = (true, size);
         if (!windowKeepsPixels)
         {

@@ -12,24 +12,31 @@ public static class Renderer
     static readonly SKPathBuilder sector = new();
     static readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
 
+    // The graphic that the area being drawn begins with, and whether it is yet to come.
+    static Graphic? waitingFor;
+    static bool isWaiting;
+
     /// <summary>Bytes that a cache of pictures may hold: six windows full, which is several pages' worth.</summary>
     public static long PictureBudget => 6L * sizeof(int) * (long)Math.Max(Screen.Pixels.X * Screen.Pixels.Y, 1 << 20);
 
     public static void Draw(SKCanvas canvas)
     {
         Layout.RebuildPending();
-        Redraw(canvas, whole: true, []);
+        Redraw(canvas, whole: true, [], []);
     }
 
-    /// <summary>Draws the whole scene, or only the given areas, in pixels, of a picture that the canvas still holds.</summary>
-    internal static void Redraw(SKCanvas canvas, bool whole, ReadOnlySpan<SKRectI> areas)
+    /// <summary>
+    /// Draws the whole scene, or only the given areas, in pixels, of a picture that the canvas still holds. An area's
+    /// front, if it has one, is a graphic that covers all of it with opaque paint: what comes before it is not drawn there.
+    /// </summary>
+    internal static void Redraw(SKCanvas canvas, bool whole, ReadOnlySpan<SKRectI> areas, ReadOnlySpan<Graphic?> fronts)
     {
-        DrawAreas(canvas, whole, areas);
+        DrawAreas(canvas, whole, areas, fronts);
 
         // A new page wants dozens of rasters. Finding them all first lets them be made at once, on every core.
         if (SpriteCache.RasteriseWanted())
         {
-            DrawAreas(canvas, whole, areas);
+            DrawAreas(canvas, whole, areas, fronts);
         }
         SpriteCache.FinishDrawing(wasWhole: whole);
     }
@@ -81,23 +88,36 @@ public static class Renderer
         return new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
     }
 
-    static void DrawAreas(SKCanvas canvas, bool whole, ReadOnlySpan<SKRectI> areas)
+    static void DrawAreas(SKCanvas canvas, bool whole, ReadOnlySpan<SKRectI> areas, ReadOnlySpan<Graphic?> fronts)
     {
         if (whole)
         {
-            DrawScene(canvas);
+            DrawScene(canvas, front: null);
             return;
         }
-        foreach (var area in areas)
+        for (int i = 0; i < areas.Length; i++)
         {
             int depth = canvas.Save();
-            canvas.ClipRect(area);
-            DrawScene(canvas);
+            canvas.ClipRect(areas[i]);
+            DrawScene(canvas, i < fronts.Length ? fronts[i] : null);
             canvas.RestoreToCount(depth);
         }
     }
 
-    static void DrawScene(SKCanvas canvas)
+    static void DrawScene(SKCanvas canvas, Graphic? front)
+    {
+        (waitingFor, isWaiting) = (front, front != null);
+        DrawLayers(canvas);
+
+        // Should the front not be met, the area is drawn in full after all.
+        if (isWaiting)
+        {
+            (waitingFor, isWaiting) = (null, false);
+            DrawLayers(canvas);
+        }
+    }
+
+    static void DrawLayers(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
         int depth = canvas.Save();
@@ -121,19 +141,32 @@ public static class Renderer
         var toPixels = node.LocalToParent * parentToPixels;
         foreach (var component in node.Components)
         {
-            if (IsDrawn(component, out var graphic))
+            if (IsDrawn(component, out var graphic) && !IsBehindFront(graphic))
             {
                 DrawGraphic(canvas, graphic, toPixels, alpha);
             }
         }
         if (node.Get<Mask>() is { IsLive: true } mask)
         {
-            DrawMasked(canvas, mask, toPixels, alpha);
+            // A front is never cut by a mask, so while it is awaited, what a mask holds is behind it.
+            if (!isWaiting)
+            {
+                DrawMasked(canvas, mask, toPixels, alpha);
+            }
         }
         else
         {
             DrawChildren(canvas, node, toPixels, alpha);
         }
+    }
+
+    static bool IsBehindFront(Graphic graphic)
+    {
+        if (isWaiting && graphic == waitingFor)
+        {
+            (waitingFor, isWaiting) = (null, false);
+        }
+        return isWaiting;
     }
 
     static void DrawChildren(SKCanvas canvas, Node node, Matrix3x2 toPixels, float alpha)

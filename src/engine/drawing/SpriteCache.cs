@@ -120,15 +120,14 @@ static class SpriteCache
             canvas.DrawPicture(drawing);
         }
 
+        /// <summary>The image takes over the bitmap's pixels, and frees them when it goes.</summary>
         public Raster Finish()
         {
-            using (bitmap)
-            {
-                // A backdrop that is known to be opaque is copied to the screen, not blended.
-                using var pixels = bitmap.PeekPixels();
-                using var known = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-                return new Raster(sprite, scale, SKImage.FromPixelCopy(known)) { LastUsed = Drawing };
-            }
+            // A backdrop that is known to be opaque is copied to the screen, not blended.
+            using var pixels = bitmap.PeekPixels();
+            using var known = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            var image = SKImage.FromPixels(known, static (_, bitmap) => ((SKBitmap)bitmap!).Dispose(), bitmap);
+            return new Raster(sprite, scale, image) { LastUsed = Drawing };
         }
 
         static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
