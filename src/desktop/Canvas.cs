@@ -14,9 +14,15 @@ abstract class Canvas(NativeWindow window) : IDisposable
     }
 
     /// <summary>Draws the scene at this size in pixels, and shows it.</summary>
-    public abstract void Draw(int width, int height);
+    public void Draw(int width, int height)
+    {
+        DrawFrame(width, height);
+        NativeHeap.AfterFrame();
+    }
 
     public virtual void Dispose() => window.Dispose();
+
+    protected abstract void DrawFrame(int width, int height);
 
     static Canvas? TryOpenGl(WindowOptions options)
     {

@@ -13,7 +13,7 @@ sealed unsafe class CpuCanvas : Canvas
     public CpuCanvas(NativeWindow window)
         : base(window) => SDL_GetWindowSurface(window.Handle);
 
-    public override void Draw(int width, int height)
+    protected override void DrawFrame(int width, int height)
     {
         if (picture == null || picture->w != width || picture->h != height)
         {

@@ -45,7 +45,7 @@ sealed unsafe class GlCanvas : Canvas
         return canvas;
     }
 
-    public override void Draw(int width, int height)
+    protected override void DrawFrame(int width, int height)
     {
         if (target?.Width != width || target.Height != height)
         {

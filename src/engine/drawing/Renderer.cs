@@ -19,6 +19,9 @@ public static class Renderer
     /// <summary>Bytes that a cache of pictures may hold: six windows full, which is several pages' worth.</summary>
     public static long PictureBudget => 6L * sizeof(int) * (long)Math.Max(Screen.Pixels.X * Screen.Pixels.Y, 1 << 20);
 
+    /// <summary>Counts the frames that had to make rasters, which frees much memory in small blocks.</summary>
+    public static int RasterisingFrames { get; private set; }
+
     public static void Draw(SKCanvas canvas)
     {
         Layout.RebuildPending();
@@ -36,6 +39,7 @@ public static class Renderer
         // A new page wants dozens of rasters. Finding them all first lets them be made at once, on every core.
         if (SpriteCache.RasteriseWanted())
         {
+            RasterisingFrames++;
             DrawAreas(canvas, whole, areas, fronts);
         }
         SpriteCache.FinishDrawing(wasWhole: whole);
