@@ -114,6 +114,7 @@ sealed class Changes
             look.Add(clipLook);
             look.Add(mask.CornerRadius);
             look.Add(mask.Shape);
+            look.Add(mask.OpaqueWithin);
             Add(ref look, bounds);
             Add(ref look, matrix);
             clipLook = look.ToHashCode();
