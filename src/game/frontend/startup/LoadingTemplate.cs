@@ -66,11 +66,6 @@ static class LoadingTemplate
 
     static Node Trouble(Sprite picture, Color light, string what, string advice) => Column(
         Space.Large,
-        Kit.Well(
-            "",
-            760,
-            280,
-            Kit.Clip(Kit.Shine("", 520, light).At(0, 6)),
-            Kit.Icon("", picture, 250).At(0, 6).Bobbing(6)),
+        Kit.LitPicture(picture, 760, 280, 250, 520, light),
         Column(Space.Tiny, Text("", what, TextStyles.Heading), Text("", advice, TextStyles.Caption)));
 }

@@ -15,6 +15,14 @@ public static partial class Kit
     public static Node Well(string name, float width, float height, params IEnumerable<Node?> children) =>
         Box(name, Surfaces.Well, children).Sized(width, height);
 
+    /// <summary>A hollow with one picture in it, lit from behind and bobbing gently: the head of a popup that has one thing to say.</summary>
+    public static Node LitPicture(Sprite picture, float width, float height, float size, float shine, Color light) => Well(
+        "",
+        width,
+        height,
+        Clip(Shine("", shine, light).At(0, 6)),
+        Icon("", picture, size).At(0, 6).Bobbing(6));
+
     /// <summary>A row of a list, or a plain card. Pin its children to its left and right ends.</summary>
     public static Node ListRow(string name, float width, float height, params IEnumerable<Node?> children) =>
         Box(name, Surfaces.Raised, children).Sized(width, height);

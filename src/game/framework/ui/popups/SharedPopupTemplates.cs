@@ -40,12 +40,7 @@ static class SharedPopupTemplates
     [Template("Assets/Prefabs/UI/OfflineUI.prefab")]
     static Node OfflinePage() => Kit.Popup(
             "连接已断开",
-            Kit.Well(
-                "",
-                760,
-                300,
-                Kit.Clip(Kit.Shine("", 540, Palette.Blue).At(0, 6)),
-                Kit.Icon("", Icons.SignalLost, 264).At(0, 6).Bobbing(6)),
+            Kit.LitPicture(Icons.SignalLost, 760, 300, 264, 540, Palette.Blue),
             Column(
                 Space.Tiny,
                 Row(Space.Small, Kit.Icon("IconLoading", Icons.Spinner, 56), Text("", "正在等待网络恢复…", TextStyles.Heading)),

@@ -24,12 +24,7 @@ public sealed class ExitPopupUI : BaseWindow
     [Template("Assets/Prefabs/UI/ExitPopup/ExitPopupUI.prefab")]
     static Node Build() => Kit.Popup(
             "退出对局",
-            Kit.Well(
-                "",
-                840,
-                300,
-                Kit.Clip(Kit.Shine("", 560, Palette.Blue).At(0, 10)),
-                Kit.Icon("", HudArt.WhiteFlag, 280).At(0, 4).Bobbing(6)),
+            Kit.LitPicture(HudArt.WhiteFlag, 840, 300, 280, 560, Palette.Blue),
             Text("TipText", "", TextStyles.Heading.OfSize(38)).Sized(840, 64),
             Row(
                 Space.Large,
