@@ -15,29 +15,31 @@ sealed class EdgeFade(Axis axis, float start, float end) : Component
     static readonly Dictionary<(Vector2 Size, Axis Axis, float Start, float End), Sprite> made = [];
 
     Sprite? fade;
-    ShapeEdges edges;
+    ScrollView view = null!;
+    Mask mask = null!;
 
-    protected override void OnAttach() => Fit();
+    protected override void OnAttach()
+    {
+        (view, mask) = (Node.Require<ScrollView>(), Node.Require<Mask>());
+        Fit();
+    }
 
     protected override void OnResize() => Fit();
 
     // The mask costs an offscreen pass, which a list that fits its view, and so never scrolls, is spared.
     protected override void OnUpdate()
     {
-        var wanted = Node.Require<ScrollView>().MaxOffset > 0 ? fade : null;
-        var mask = Node.Require<Mask>();
+        var wanted = view.MaxOffset > 0 ? fade : null;
         if (mask.Shape != wanted)
         {
             mask.Shape = wanted;
-            mask.OpaqueWithin = edges;
         }
     }
 
     void Fit()
     {
         fade = Node.Size is { X: > 0, Y: > 0 } size ? For(size, axis, start, end) : null;
-        edges = EdgesOf(Node.Size, axis, start, end);
-        Node.Require<Mask>().OpaqueWithin = edges;
+        mask.OpaqueWithin = EdgesOf(Node.Size, axis, start, end);
         OnUpdate();
     }
 
