@@ -23,6 +23,7 @@ sealed class Changes
     readonly List<Change> occluders = [];
     readonly List<(int Order, SKRectI Area, Graphic Graphic)> covers = [];
     readonly List<Graphic?> fronts = [];
+    readonly List<(ScrollView View, float Alpha)> views = [];
     Dictionary<Graphic, Seen> last = [], now = [];
     SKRectI screen;
     int order, latestKept;
@@ -53,6 +54,7 @@ sealed class Changes
         occluders.Clear();
         covers.Clear();
         fronts.Clear();
+        views.Clear();
         screen = new SKRectI(0, 0, (int)Screen.Pixels.X, (int)Screen.Pixels.Y);
         var stage = Renderer.MatrixOf(Renderer.PageToPixels).MapRect(Renderer.BoundsOf(Stage.Root));
         var inside = SKRect.Intersect(screen, stage);
@@ -83,6 +85,9 @@ sealed class Changes
 
     /// <summary>For each piece, the last graphic that covers all of it with opaque paint, if any: nothing before it shows there.</summary>
     public ReadOnlySpan<Graphic?> Fronts => CollectionsMarshal.AsSpan(fronts);
+
+    /// <summary>The scrolling views in sight, with the alpha that they are drawn with.</summary>
+    public IReadOnlyList<(ScrollView View, float Alpha)> Views => views;
 
     /// <summary>Forgets what was seen, so that the next frame is new everywhere.</summary>
     public void Forget() => last.Clear();
@@ -118,6 +123,10 @@ sealed class Changes
             Add(ref look, bounds);
             Add(ref look, matrix);
             clipLook = look.ToHashCode();
+            if (node.Get<ScrollView>() is { IsLive: true } view)
+            {
+                views.Add((view, alpha));
+            }
         }
         foreach (var child in node.ChildList)
         {

@@ -34,6 +34,7 @@ public sealed class KeptFrame : IDisposable
         {
             Renderer.Redraw(window.Canvas, whole: true, [], []);
             isKept = false;
+            Foresight.LookPast(changes.Views);
             return;
         }
         var canvas = windowKeepsPixels ? window.Canvas : KeptCanvas(size, gpu);
@@ -43,6 +44,7 @@ public sealed class KeptFrame : IDisposable
         {
             kept!.Draw(window.Canvas, 0, 0, copying);
         }
+        Foresight.LookPast(changes.Views);
     }
 
     /// <summary>Makes the next frame draw the whole window, as after a change that the scene does not show.</summary>

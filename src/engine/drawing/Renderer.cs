@@ -92,6 +92,22 @@ public static class Renderer
         return new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
     }
 
+    /// <summary>
+    /// Draws a view's content over the view and as far past its ends as the reach, in lengths of the view, moved by the
+    /// shift; for a canvas that draws nothing but lets graphics ask for their rasters.
+    /// </summary>
+    internal static void DrawPast(SKCanvas canvas, ScrollView view, float reach, float alpha, Matrix3x2 shift)
+    {
+        var bounds = BoundsOf(view.Node);
+        var (across, along) = view.Axis == Axis.Vertical ? (0f, bounds.Height * reach) : (bounds.Width * reach, 0f);
+        int depth = canvas.Save();
+        Enter(canvas, view.Node.LocalToWorld * PageToPixels * shift);
+        canvas.ClipRect(SKRect.Inflate(bounds, across, along));
+        (waitingFor, isWaiting) = (null, false);
+        DrawSubtree(canvas, view.Content, (view.Content.Parent?.LocalToWorld ?? Matrix3x2.Identity) * PageToPixels * shift, alpha);
+        canvas.RestoreToCount(depth);
+    }
+
     static void DrawAreas(SKCanvas canvas, bool whole, ReadOnlySpan<SKRectI> areas, ReadOnlySpan<Graphic?> fronts)
     {
         if (whole)

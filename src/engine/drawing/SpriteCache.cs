@@ -17,6 +17,11 @@ static class SpriteCache
 
     static readonly List<Raster> all = [];
     static readonly Dictionary<Sprite, List<float>> wanted = [];
+
+    // Rasters for what will soon come into sight are made off the frame, a batch at a time.
+    static readonly Dictionary<Sprite, List<float>> foreseen = [];
+    static List<Job> inBackground = [];
+    static Task? background;
     static long bytes;
     static int lastWhole;
 
@@ -48,9 +53,48 @@ static class SpriteCache
         }
         if (scale > 0)
         {
-            Want(sprite, scale);
+            Want(IsForeseeing ? foreseen : wanted, sprite, scale);
         }
         return null;
+    }
+
+    /// <summary>While set, rasters asked for in vain are made in the background, for frames to come.</summary>
+    public static bool IsForeseeing { get; set; }
+
+    /// <summary>A batch of foreseen rasters is being made.</summary>
+    public static bool IsBusy => background != null;
+
+    /// <summary>Takes in the rasters made in the background, if they are done.</summary>
+    public static void Collect()
+    {
+        if (background is not { IsCompleted: true } done)
+        {
+            return;
+        }
+        background = null;
+        if (done.Exception is { } failure)
+        {
+            Log.Error(failure);
+            inBackground.ForEach(job => job.Discard());
+        }
+        else
+        {
+            Keep(inBackground.Select(job => job.Finish()));
+        }
+        inBackground = [];
+    }
+
+    /// <summary>Starts making what was foreseen, unless a batch is still being made.</summary>
+    public static void MakeForeseen()
+    {
+        if (background != null || foreseen.Count == 0)
+        {
+            return;
+        }
+        inBackground = JobsFor(foreseen);
+        foreseen.Clear();
+        var jobs = inBackground;
+        background = Task.Run(() => Paint(jobs));
     }
 
     /// <summary>Makes the rasters that were asked for in vain, side by side; false if there were none.</summary>
@@ -60,17 +104,39 @@ static class SpriteCache
         {
             return false;
         }
-        var jobs = wanted.SelectMany(entry => entry.Value, (entry, scale) => new Job(entry.Key, scale)).ToList();
+        // What the background is already making is waited for, not made twice.
+        if (background != null && inBackground.Exists(job => wanted.ContainsKey(job.Sprite)))
+        {
+            Task.WaitAny(background);
+            Collect();
+        }
+        var jobs = JobsFor(wanted);
         wanted.Clear();
+        Paint(jobs);
+        Keep(jobs.Select(job => job.Finish()));
+        return true;
+    }
+
+    // Those that a raster made since they were asked for now serves are left out.
+    static List<Job> JobsFor(Dictionary<Sprite, List<float>> asked) => asked
+        .SelectMany(entry => entry.Value.Where(scale => !entry.Key.Rasters.Exists(raster => Serves(raster.Scale, scale))),
+            (entry, scale) => new Job(entry.Key, scale))
+        .ToList();
+
+    static void Paint(List<Job> jobs)
+    {
         var bands = jobs.OrderByDescending(job => job.BandCount).SelectMany(job => Enumerable.Range(0, job.BandCount), (job, band) => (job, band));
         Parallel.ForEach(Partitioner.Create(bands, EnumerablePartitionerOptions.NoBuffering), work => work.job.PaintBand(work.band));
-        foreach (var raster in jobs.Select(job => job.Finish()))
+    }
+
+    static void Keep(IEnumerable<Raster> rasters)
+    {
+        foreach (var raster in rasters)
         {
             raster.Sprite.Rasters.Add(raster);
             all.Add(raster);
             bytes += raster.Image.Info.BytesSize;
         }
-        return true;
     }
 
     /// <summary>
@@ -95,12 +161,12 @@ static class SpriteCache
 
     static bool Serves(float held, float asked) => asked <= held * MostStretching && asked >= held / MostShrinking;
 
-    static void Want(Sprite sprite, float scale)
+    static void Want(Dictionary<Sprite, List<float>> asked, Sprite sprite, float scale)
     {
-        wanted.TryAdd(sprite, []);
-        if (!wanted[sprite].Exists(other => Serves(other, scale)))
+        asked.TryAdd(sprite, []);
+        if (!asked[sprite].Exists(other => Serves(other, scale)))
         {
-            wanted[sprite].Add(scale);
+            asked[sprite].Add(scale);
         }
     }
 
@@ -108,6 +174,8 @@ static class SpriteCache
     {
         readonly SKPicture drawing = sprite.Drawing;
         readonly SKBitmap bitmap = new(Pixels(sprite.Size.X * scale), Pixels(sprite.Size.Y * scale));
+
+        public Sprite Sprite => sprite;
 
         public int BandCount => Math.Min(bitmap.Height, 1 + bitmap.Width * bitmap.Height / BandPixels);
 
@@ -119,6 +187,8 @@ static class SpriteCache
             canvas.Scale(bitmap.Width / sprite.Size.X, bitmap.Height / sprite.Size.Y);
             canvas.DrawPicture(drawing);
         }
+
+        public void Discard() => bitmap.Dispose();
 
         /// <summary>The image takes over the bitmap's pixels, and frees them when it goes.</summary>
         public Raster Finish()

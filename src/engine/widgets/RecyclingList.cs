@@ -8,7 +8,7 @@ public interface IScrollCell
     void ScrollCellReturn() { }
 }
 
-/// <summary>Fills the scroll view on its node with equal cells, of which only those in sight exist.</summary>
+/// <summary>Fills the scroll view on its node with equal cells, of which only those in sight or within a view's length of it exist.</summary>
 /// <param name="perLine">Cells side by side, across the scrolling direction.</param>
 public sealed class RecyclingList(Template cell, Vector2 cellSize, float gap, int perLine = 1) : Component
 {
@@ -59,9 +59,11 @@ public sealed class RecyclingList(Template cell, Vector2 cellSize, float gap, in
         {
             return;
         }
-        float start = View.Offset - Margin;
+        // A view's length either side is kept too, so that what scrolls in next has been drawn, unseen, before.
+        float length = Node.Size[Along];
+        float start = View.Offset - Margin - length;
         int first = Math.Max(0, (int)MathF.Floor(start / Pitch)) * perLine;
-        int end = (int)MathF.Ceiling((start + Node.Size[Along]) / Pitch) * perLine;
+        int end = (int)MathF.Ceiling((start + 3 * length) / Pitch) * perLine;
         ReturnOutside(first, end);
         for (int index = first; index < Math.Min(end, Count); index++)
         {

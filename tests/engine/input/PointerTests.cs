@@ -46,15 +46,15 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
-    public void A_recycling_list_keeps_only_the_cells_in_sight()
+    public void A_recycling_list_keeps_only_the_cells_in_sight_and_a_views_length_before_them()
     {
         var list = new RecyclingList(new Template("Cell", () => new Node()), new Vector2(100), gap: 0, perLine: 2) { TotalCount = 999 };
         var view = Start(Ui.List("", Axis.Vertical, list).Sized(200, 250)).Require<ScrollView>();
         list.Refill();
         view.Fraction = 1;
         Step();
-        Assert.Equal([994, 995, 996, 997, 998], list.ShownCells.Keys.Order());
-        Assert.Equal(6, view.Content.Children.Count);
+        Assert.Equal(Enumerable.Range(990, 9), list.ShownCells.Keys.Order());
+        Assert.Equal(10, view.Content.Children.Count);
         AssertNear(-50, -75, list.ShownCells[998].WorldPosition);
     }
 

@@ -111,7 +111,7 @@ public class TreeTests : EngineTest
 
     sealed class Brittle : Component
     {
-        protected override void OnResize() => throw new InvalidOperationException("resized");
+        protected internal override void OnResize() => throw new InvalidOperationException("resized");
     }
 
     sealed class Probe(List<string> steps, Action? update) : Component
