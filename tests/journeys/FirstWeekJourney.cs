@@ -57,6 +57,8 @@ public class FirstWeekJourney(ITestOutputHelper output)
             PlayWashGold(game);
             ClaimEverything(game);
             ImproveCue(game);
+            // What the raising earned, such as the daily task of raising a cue, is claimed the same day.
+            ClaimEverything(game);
             days.Add(Today(game, day));
             Settle(game.ReturnOn(Monday.AddDays(day)));
         }
