@@ -67,16 +67,21 @@ public class FirstWeekJourney(ITestOutputHelper output)
         days.ForEach(day => output.WriteLine(day.ToString()));
         output.WriteLine($"coins spent on materials: {materialCoins}");
         var (first, third, last) = (days[0], days[2], days[^1]);
+        int[] topLevels = [.. CuePlan.Select(cue => game.Await(StickManager.GetStickMaxLevel(cue)))];
 
         Assert.True(first.Modes is > 0 and < 3, $"Day 1 opens {first.Modes} of the three modes behind prestige.\n{Table}");
         Assert.True(third.Modes == 3, $"Modes are still locked on day 3.\n{Table}");
-        Assert.True(days.FindIndex(day => day.PlanLevels[0] > 0) is >= 0 and <= 2, $"No cue is bought by day 3.\n{Table}");
+        Assert.True(days.FindIndex(day => day.PlanLevels[0] > 0) is >= 0 and <= 1, $"The first cue is not bought by day 2.\n{Table}");
+        Assert.True(days.FindIndex(day => day.PlanLevels[0] == topLevels[0]) is < 0 or >= 4, $"The first cue is at its top level before day 5.\n{Table}");
+        Assert.True(days.FindIndex(day => day.PlanLevels[1] > 0) is < 0 or >= 4, $"The second cue is bought before day 5.\n{Table}");
+        Assert.True(last.PlanLevels[1] < topLevels[1], $"The second cue is at its top level within the week.\n{Table}");
         int raisingDays = days.Zip(days.Skip(1)).Count(pair => pair.Second.PlanLevels.Sum() > pair.First.PlanLevels.Sum());
         Assert.True(raisingDays >= 4, $"The cues are raised on {raisingDays} of the last six days only.\n{Table}");
         Assert.InRange(ladderWins, LadderGamesADay * 7 / 4, LadderGamesADay * 7 - 1);
         Assert.True(levelWins >= LevelsADay * 7 / 3, $"Only {levelWins} levels are won.\n{Table}");
         Assert.InRange(last.Prestige, 290, 1070);
-        Assert.InRange(last.Coins, 1, 20_000);
+        Assert.True(days.All(day => day.Coins > 0), $"The coins run out.\n{Table}");
+        Assert.InRange(last.Coins, CoinsKept, 10_000);
     }
 
     string Table => string.Join('\n', days.Prepend(null).Select(day => day?.ToString() ?? Day.Heading));

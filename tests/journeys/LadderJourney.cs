@@ -94,7 +94,7 @@ public class LadderJourney
 
         EnterLadder(game.Restart()).Click("段位奖励").Run(1.5f).See("未达成");
         Assert.False(game.CanClick("领取"));
-        Assert.Equal(coins + 100, game.Record.goldenCoin);
+        Assert.Equal(coins + 50, game.Record.goldenCoin);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class LadderPageTests
         long coins = game.Record.goldenCoin;
         game.Await(Task.WhenAll(rewards.Claim(1), rewards.Claim(1)));
 
-        Assert.Equal(coins + 100, game.SavedRecord.goldenCoin);
+        Assert.Equal(coins + 50, game.SavedRecord.goldenCoin);
         Assert.Equal([2, 3, 4, 5, 6, 7, 8, 1], game.Await(rewards.GetSortedTitleGradeRewardList()).Select(row => row.Id));
         Assert.False(game.Await(rewards.CanClaim(4)));
     }

@@ -54,7 +54,7 @@ public sealed class CueCollectionJourney
         using var game = AtCollection(record =>
         {
             record.sticks.Add(Cue(Jade, level: 4));
-            (record.goldenCoin, record.rottenWood) = (80, 5);
+            (record.goldenCoin, record.rottenWood) = (80, 10);
         });
 
         game.ChooseCue(Jade).See("80/80").Click("升级").See("等级:5").See("+14%");

@@ -38,7 +38,7 @@ public class SignInJourney
         Assert.True(GameData.Instance.IsStickClaimed(SeventhDayCue));
 
         // Days 1 and 4 of the seven, and the first day of each month.
-        Assert.Equal(300 + 500 + 100 + 100, game.Record.goldenCoin);
+        Assert.Equal(100 + 200 + 100 + 100, game.Record.goldenCoin);
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public class SignInJourney
         game.Click("领取").See("领取成功").Click("确定").Run(2).Click("Day1/StatusClaimed");
 
         Assert.Equal("已领取", UIManager.instance.popupText);
-        Assert.Equal(300, game.Record.goldenCoin);
+        Assert.Equal(100, game.Record.goldenCoin);
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public class TasksJourney
         game.Click("第2天").ClaimTopRow().ClaimTopRow();
         long coins = game.Record.goldenCoin;
         game.DoubleClick("Gift1").Click("确定");
-        Assert.Equal(coins + 200, game.Record.goldenCoin);
+        Assert.Equal(coins + 100, game.Record.goldenCoin);
 
         game.Run(NewFishTasksUI.CarouselDuration).Click(Kit.BackButton);
         Assert.Empty(game.FindAll("ClaimPop"));

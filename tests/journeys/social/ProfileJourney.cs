@@ -84,10 +84,10 @@ public class ProfileJourney
 
         game.DoubleClick("领取").See("领取成功").See(PageType.RewardsToastUI);
         Assert.Empty(game.FindAll("TabTitleRedDot"));
-        Assert.Equal("200", game.Find("CoinAmount").Require<Label>().Text);
+        Assert.Equal("100", game.Find("CoinAmount").Require<Label>().Text);
 
         game.Restart().Click("BtnAvatar").Click("称号").Click("已领取").Run(1);
-        Assert.Equal(200, game.Record.goldenCoin);
+        Assert.Equal(100, game.Record.goldenCoin);
     }
 
     static TestGame EditName(TestGame game, string name) =>
