@@ -12,6 +12,8 @@ public interface IScrollCell
 /// <param name="perLine">Cells side by side, across the scrolling direction.</param>
 public sealed class RecyclingList(Template cell, Vector2 cellSize, float gap, int perLine = 1) : Component
 {
+    const int CellsAheadAFrame = 2;
+
     readonly Dictionary<int, Node> shown = [];
     readonly Stack<Node> pool = new();
 
@@ -40,7 +42,7 @@ public sealed class RecyclingList(Template cell, Vector2 cellSize, float gap, in
     /// <summary>Tells the cells their rows again, without scrolling.</summary>
     public void RefreshCells() => Fill(View.Offset);
 
-    protected override void OnUpdate() => ShowCellsInSight();
+    protected override void OnUpdate() => ShowCells(aheadToMake: CellsAheadAFrame);
 
     void Fill(float offset)
     {
@@ -50,29 +52,35 @@ public sealed class RecyclingList(Template cell, Vector2 cellSize, float gap, in
         size[Along] = Math.Max(0, (Count + perLine - 1) / perLine * Pitch - gap) + 2 * Margin;
         View.Content.SizeDelta = size;
         View.ScrollTo(offset);
-        ShowCellsInSight();
+        ShowCells(aheadToMake: 0);
     }
 
-    void ShowCellsInSight()
+    /// <summary>
+    /// Shows the cells in sight, and keeps those within a view's length of it, so that what scrolls in next has been drawn,
+    /// unseen, before. Those are made a few at a time, so that opening a list costs no more than what it shows.
+    /// </summary>
+    void ShowCells(int aheadToMake)
     {
         if (!Node.ActiveInHierarchy)
         {
             return;
         }
-        // A view's length either side is kept too, so that what scrolls in next has been drawn, unseen, before.
         float length = Node.Size[Along];
-        float start = View.Offset - Margin - length;
-        int first = Math.Max(0, (int)MathF.Floor(start / Pitch)) * perLine;
-        int end = (int)MathF.Ceiling((start + 3 * length) / Pitch) * perLine;
-        ReturnOutside(first, end);
-        for (int index = first; index < Math.Min(end, Count); index++)
+        var (inSight, kept) = (LinesFrom(View.Offset - Margin, length), LinesFrom(View.Offset - Margin - length, 3 * length));
+        ReturnOutside(kept.First, kept.End);
+        for (int index = kept.First; index < Math.Min(kept.End, Count); index++)
         {
-            if (!shown.ContainsKey(index))
+            bool isInSight = index >= inSight.First && index < inSight.End;
+            if (!shown.ContainsKey(index) && (isInSight || aheadToMake-- > 0))
             {
                 Show(index);
             }
         }
     }
+
+    // The cells of the lines that reach into a stretch of the content.
+    (int First, int End) LinesFrom(float start, float length) =>
+        (Math.Max(0, (int)MathF.Floor(start / Pitch)) * perLine, (int)MathF.Ceiling((start + length) / Pitch) * perLine);
 
     void ReturnOutside(int first, int end)
     {

@@ -51,10 +51,13 @@ public class PointerTests : EngineTest
         var list = new RecyclingList(new Template("Cell", () => new Node()), new Vector2(100), gap: 0, perLine: 2) { TotalCount = 999 };
         var view = Start(Ui.List("", Axis.Vertical, list).Sized(200, 250)).Require<ScrollView>();
         list.Refill();
+        Assert.Equal(Enumerable.Range(0, 6), list.ShownCells.Keys.Order());
         view.Fraction = 1;
         Step();
+        Assert.Subset(list.ShownCells.Keys.ToHashSet(), Enumerable.Range(994, 5).ToHashSet());
+        Step(2);
         Assert.Equal(Enumerable.Range(990, 9), list.ShownCells.Keys.Order());
-        Assert.Equal(10, view.Content.Children.Count);
+        Assert.Equal(9, view.Content.Children.Count);
         AssertNear(-50, -75, list.ShownCells[998].WorldPosition);
     }
 
