@@ -1,10 +1,11 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Pool.Desktop;
 
 /// <summary>
-/// Left to itself, the GNU C library keeps the memory of every picture that was ever freed, in a heap for each thread:
-/// about a hundred megabytes after a tour of the pages.
+/// Left to themselves, Skia keeps the filtered pieces of every picture that it rasterised, and the GNU C library the memory
+/// of every picture that was ever freed, in a heap for each thread: each about a hundred megabytes after a tour of the pages.
 /// </summary>
 static partial class NativeHeap
 {
@@ -25,15 +26,28 @@ static partial class NativeHeap
     }
 
     /// <summary>
-    /// Making a page's rasters frees tens of megabytes in small blocks, whose pages the library keeps even when they are
-    /// wholly free: once the frame that made them is drawn, they go back to the system, off the game's thread.
+    /// Making a page's rasters leaves tens of megabytes that nothing will use again: once the frame that made them is
+    /// drawn, they go back to the system, off the game's thread.
     /// </summary>
     public static void AfterFrame()
     {
-        if (isGlibc && Renderer.RasterisingFrames != rasterisingSeen)
+        if (Renderer.RasterisingFrames != rasterisingSeen)
         {
             rasterisingSeen = Renderer.RasterisingFrames;
-            Task.Run(() => Trim(0)).Forget();
+            Task.Run(ReturnWhatRasterisingLeft).Forget();
+        }
+    }
+
+    static void ReturnWhatRasterisingLeft()
+    {
+        // Skia keeps what each filter of the art made, up to 128 MB. That spares work only for art made again at the same size
+        // after the picture budget let it go, and holds more memory than the budget itself.
+        SKGraphics.PurgeResourceCache();
+
+        // The rest is freed in small blocks, whose pages the library keeps even when they are wholly free.
+        if (isGlibc)
+        {
+            _ = Trim(0);
         }
     }
 
