@@ -66,8 +66,10 @@ public static class Renderer
     internal static (Node Top, Matrix3x2 ParentToPixels, float Alpha) SubtreeAt(int n)
     {
         var top = Layer.TopOf(n);
-        return (top, (top.Parent?.LocalToWorld ?? Matrix3x2.Identity) * PageToPixels, AlphaOf(top.Parent));
+        return (top, ParentToPixels(top), AlphaOf(top.Parent));
     }
+
+    static Matrix3x2 ParentToPixels(Node node) => (node.Parent?.LocalToWorld ?? Matrix3x2.Identity) * PageToPixels;
 
     /// <summary>A node that is drawn, with its alpha after its own group's; the same test serves for finding changes.</summary>
     internal static bool IsShown(Node node, ref float alpha)
@@ -104,7 +106,7 @@ public static class Renderer
         Enter(canvas, view.Node.LocalToWorld * PageToPixels * shift);
         canvas.ClipRect(SKRect.Inflate(bounds, across, along));
         (waitingFor, isWaiting) = (null, false);
-        DrawSubtree(canvas, view.Content, (view.Content.Parent?.LocalToWorld ?? Matrix3x2.Identity) * PageToPixels * shift, alpha);
+        DrawSubtree(canvas, view.Content, ParentToPixels(view.Content) * shift, alpha);
         canvas.RestoreToCount(depth);
     }
 

@@ -91,9 +91,8 @@ static class SpriteCache
         {
             return;
         }
-        inBackground = JobsFor(foreseen);
+        var jobs = inBackground = JobsFor(foreseen);
         foreseen.Clear();
-        var jobs = inBackground;
         background = Task.Run(() => Paint(jobs));
     }
 
