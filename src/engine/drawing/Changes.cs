@@ -23,7 +23,9 @@ sealed class Changes
     readonly List<Change> occluders = [];
     readonly List<(int Order, SKRectI Area, Graphic Graphic)> covers = [];
     readonly List<Graphic?> fronts = [];
-    readonly List<(ScrollView View, float Alpha)> views = [];
+    readonly List<int> frontOrders = [];
+    readonly List<SeenView> views = [];
+    readonly List<Seen> inOrder = [];
     Dictionary<Graphic, Seen> last = [], now = [];
     SKRectI screen;
     int order, latestKept;
@@ -54,14 +56,16 @@ sealed class Changes
         occluders.Clear();
         covers.Clear();
         fronts.Clear();
+        frontOrders.Clear();
         views.Clear();
+        inOrder.Clear();
         screen = new SKRectI(0, 0, (int)Screen.Pixels.X, (int)Screen.Pixels.Y);
         var stage = Renderer.MatrixOf(Renderer.PageToPixels).MapRect(Renderer.BoundsOf(Stage.Root));
         var inside = SKRect.Intersect(screen, stage);
         for (int i = 0; i < Layer.SubtreeCount; i++)
         {
             var (top, parentToPixels, alpha) = Renderer.SubtreeAt(i);
-            Visit(top, parentToPixels, alpha, inside, 0);
+            Visit(top, parentToPixels, alpha, inside, 0, inLayer: false);
         }
         foreach (var (graphic, seen) in last)
         {
@@ -77,7 +81,9 @@ sealed class Changes
         }
         foreach (var piece in pieces)
         {
-            fronts.Add(FrontCoverOf(piece));
+            var (front, frontOrder) = FrontCoverOf(piece);
+            fronts.Add(front);
+            frontOrders.Add(frontOrder);
         }
         (last, now) = (now, last);
         now.Clear();
@@ -86,19 +92,23 @@ sealed class Changes
     /// <summary>For each piece, the last graphic that covers all of it with opaque paint, if any: nothing before it shows there.</summary>
     public ReadOnlySpan<Graphic?> Fronts => CollectionsMarshal.AsSpan(fronts);
 
-    /// <summary>The scrolling views in sight, with the alpha that they are drawn with.</summary>
-    public IReadOnlyList<(ScrollView View, float Alpha)> Views => views;
+    /// <summary>Where in the drawing order each piece's front lies; -1 where it has none.</summary>
+    public ReadOnlySpan<int> FrontOrders => CollectionsMarshal.AsSpan(frontOrders);
+
+    /// <summary>The scrolling views in sight, in the order drawn.</summary>
+    public IReadOnlyList<SeenView> Views => views;
 
     /// <summary>Forgets what was seen, so that the next frame is new everywhere.</summary>
     public void Forget() => last.Clear();
 
-    void Visit(Node node, Matrix3x2 parentToPixels, float alpha, SKRect clip, int clipLook)
+    /// <param name="inLayer">Some mask above cuts to a picture's shape, which draws what it holds apart from the window.</param>
+    void Visit(Node node, Matrix3x2 parentToPixels, float alpha, SKRect clip, int clipLook, bool inLayer)
     {
         if (!Renderer.IsShown(node, ref alpha))
         {
             return;
         }
-        var toPixels = node.LocalToParent * parentToPixels;
+        var toPixels = Renderer.ToPixels(node, parentToPixels);
         var matrix = Renderer.MatrixOf(toPixels);
         foreach (var component in node.Components)
         {
@@ -125,14 +135,15 @@ sealed class Changes
             clipLook = look.ToHashCode();
             if (node.Get<ScrollView>() is { IsLive: true } view)
             {
-                views.Add((view, alpha));
+                views.Add(SeenViewOf(view, alpha, clip, inLayer));
             }
+            inLayer |= mask.Shape != null;
         }
         foreach (var child in node.ChildList)
         {
             if (Renderer.IsDrawnInPlace(child))
             {
-                Visit(child, toPixels, alpha, clip, clipLook);
+                Visit(child, toPixels, alpha, clip, clipLook, inLayer);
             }
         }
     }
@@ -155,6 +166,7 @@ sealed class Changes
         graphic.AddAllLook(ref look);
         var seen = new Seen(order++, look.ToHashCode(), area);
         now[graphic] = seen;
+        inOrder.Add(seen);
         var cover = CoverOf(graphic, matrix, bounds, alpha, clipLook);
         if (!cover.IsEmpty)
         {
@@ -232,17 +244,43 @@ sealed class Changes
         return AreaOf(cover) >= LeastOccluder ? cover : SKRectI.Empty;
     }
 
-    Graphic? FrontCoverOf(SKRectI piece)
+    (Graphic? Front, int Order) FrontCoverOf(SKRectI piece)
     {
-        Graphic? front = null;
-        foreach (var (_, area, graphic) in covers)
+        (Graphic? Front, int Order) front = (null, -1);
+        foreach (var (order, area, graphic) in covers)
         {
             if (area.Contains(piece))
             {
-                front = graphic;
+                front = (graphic, order);
             }
         }
         return front;
+    }
+
+    /// <summary>A view seen now, with the look of all that was drawn before its content where it lies.</summary>
+    SeenView SeenViewOf(ScrollView view, float alpha, SKRect clip, bool inLayer)
+    {
+        var area = SKRectI.Intersect(screen, SKRectI.Inflate(SKRectI.Ceiling(clip, outwards: true), Fringe + 1, Fringe + 1));
+        // What an opaque graphic covers all of is hidden behind it.
+        int first = 0;
+        foreach (var cover in covers)
+        {
+            if (cover.Area.Contains(area))
+            {
+                first = cover.Order;
+            }
+        }
+        var look = new HashCode();
+        Add(ref look, area);
+        foreach (var seen in inOrder)
+        {
+            if (seen.Order >= first && seen.Area.IntersectsWith(area))
+            {
+                look.Add(seen.Look);
+                Add(ref look, seen.Area);
+            }
+        }
+        return new SeenView(view, alpha, area, look.ToHashCode(), order, inLayer);
     }
 
     void Add(SKRectI area)
@@ -306,6 +344,14 @@ sealed class Changes
         look.Add(rect.Bottom);
     }
 
+    static void Add(ref HashCode look, SKRectI rect)
+    {
+        look.Add(rect.Left);
+        look.Add(rect.Top);
+        look.Add(rect.Right);
+        look.Add(rect.Bottom);
+    }
+
     static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
     readonly record struct Seen(int Order, int Look, SKRectI Area);
@@ -313,3 +359,11 @@ sealed class Changes
     /// <summary>An area of a graphic, and its places in this frame's drawing order and in the last one's (-1 if new).</summary>
     readonly record struct Change(int Order, int LastOrder, SKRectI Area);
 }
+
+/// <summary>A scrolling view in sight, and what lies behind its content.</summary>
+/// <param name="Alpha">The alpha that the view is drawn with.</param>
+/// <param name="Area">Where, in pixels, its content may draw, with a fringe.</param>
+/// <param name="Backdrop">The look of all that is drawn before its content in that area.</param>
+/// <param name="Order">Where its content begins in the drawing order.</param>
+/// <param name="InLayer">It is drawn apart from the window, under a mask cut to a picture's shape.</param>
+readonly record struct SeenView(ScrollView View, float Alpha, SKRectI Area, int Backdrop, int Order, bool InLayer);

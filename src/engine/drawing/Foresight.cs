@@ -15,7 +15,7 @@ static class Foresight
     static SKSizeI canvasSize;
 
     /// <summary>Takes in what was made since the last frame, and starts on what the views now have next to them.</summary>
-    public static void LookPast(IReadOnlyList<(ScrollView View, float Alpha)> views)
+    public static void LookPast(IReadOnlyList<SeenView> views)
     {
         SpriteCache.Collect();
         if (views.Count == 0 || SpriteCache.IsBusy)
@@ -33,9 +33,9 @@ static class Foresight
         SpriteCache.IsForeseeing = true;
         try
         {
-            foreach (var (view, alpha) in views)
+            foreach (var seen in views)
             {
-                Renderer.DrawPast(canvas, view, Reach, alpha, shift);
+                Renderer.DrawPast(canvas, seen.View, Reach, seen.Alpha, shift);
             }
         }
         finally

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pool.Engine;
@@ -11,9 +12,13 @@ public sealed class KeptFrame : IDisposable
     // Redrawing pieces pays only while they are small: past this share of the window it is drawn whole, and directly.
     const float MostChangedShare = 0.5f;
 
+    // Drawing a piece over a kept backdrop costs about this share of drawing it.
+    const float BackdropCost = 0.3f;
+
     static readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
 
     readonly Changes changes = new();
+    readonly List<ScrollView?> behind = [];
     readonly bool windowKeepsPixels;
     SKSurface? kept;
     SKSizeI keptSize;
@@ -27,24 +32,40 @@ public sealed class KeptFrame : IDisposable
     {
         Layout.RebuildPending();
         changes.Find();
+        Backdrops.See(changes.Views);
         var size = new SKSizeI((int)Screen.Pixels.X, (int)Screen.Pixels.Y);
-        bool isMostlyNew = changes.Share > MostChangedShare;
+        bool isMostlyNew = ShareToDraw(gpu, size) > MostChangedShare;
         bool isWhole = !isKept || isMostlyNew || size != keptSize;
         if (!windowKeepsPixels && isMostlyNew)
         {
-            Renderer.Redraw(window.Canvas, whole: true, [], []);
+            Renderer.Redraw(window.Canvas, whole: true, [], [], []);
             isKept = false;
             Foresight.LookPast(changes.Views);
             return;
         }
         var canvas = windowKeepsPixels ? window.Canvas : KeptCanvas(size, gpu);
-        Renderer.Redraw(canvas, isWhole, changes.Pieces, changes.Fronts);
+        Renderer.Redraw(canvas, isWhole, changes.Pieces, changes.Fronts, CollectionsMarshal.AsSpan(behind));
         (isKept, keptSize) = (true, size);
         if (!windowKeepsPixels)
         {
             kept!.Draw(window.Canvas, 0, 0, copying);
         }
         Foresight.LookPast(changes.Views);
+    }
+
+    /// <summary>The share of the window that the pieces cost to draw, those over a kept backdrop counting for less.</summary>
+    float ShareToDraw(GRContext? gpu, SKSizeI size)
+    {
+        behind.Clear();
+        long saved = 0;
+        var pieces = changes.Pieces;
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            var view = Backdrops.Behind(pieces[i], changes.FrontOrders[i], gpu);
+            behind.Add(view);
+            saved += view == null ? 0 : (long)pieces[i].Width * pieces[i].Height;
+        }
+        return changes.Share - (1 - BackdropCost) * saved / Math.Max(1f, (float)size.Width * size.Height);
     }
 
     /// <summary>Makes the next frame draw the whole window, as after a change that the scene does not show.</summary>

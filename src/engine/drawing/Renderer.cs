@@ -12,9 +12,16 @@ public static class Renderer
     static readonly SKPathBuilder sector = new();
     static readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
 
-    // The graphic that the area being drawn begins with, and whether it is yet to come.
+    // The graphic that the area being drawn begins with, or the view whose kept backdrop it begins with, and whether
+    // that is yet to come.
     static Graphic? waitingFor;
+    static ScrollView? awaitedView;
     static bool isWaiting;
+
+    // The area that this pass draws, and the sprites missing before it began.
+    static SKRectI drawing;
+    static int missesBefore;
+    static bool isKeeping;
 
     /// <summary>Bytes that a cache of pictures may hold: six windows full, which is several pages' worth.</summary>
     public static long PictureBudget => 6L * sizeof(int) * (long)Math.Max(Screen.Pixels.X * Screen.Pixels.Y, 1 << 20);
@@ -22,27 +29,38 @@ public static class Renderer
     /// <summary>Counts the frames that had to make rasters, which frees much memory in small blocks.</summary>
     public static int RasterisingFrames { get; private set; }
 
+    /// <summary>Draws the scene once, as it is: what is kept for drawing it again serves frames that follow each other.</summary>
     public static void Draw(SKCanvas canvas)
     {
         Layout.RebuildPending();
-        Redraw(canvas, whole: true, [], []);
+        Redraw(canvas, whole: true, [], [], [], keeping: false);
     }
 
     /// <summary>
     /// Draws the whole scene, or only the given areas, in pixels, of a picture that the canvas still holds. An area's
     /// front, if it has one, is a graphic that covers all of it with opaque paint: what comes before it is not drawn there.
+    /// An area that lies in a view's kept backdrop starts with that instead, at the view's content.
     /// </summary>
-    internal static void Redraw(SKCanvas canvas, bool whole, ReadOnlySpan<SKRectI> areas, ReadOnlySpan<Graphic?> fronts)
+    /// <param name="keeping">Rows and backdrops may be drawn from pictures kept from earlier frames, and kept for later ones.</param>
+    internal static void Redraw(
+        SKCanvas canvas,
+        bool whole,
+        ReadOnlySpan<SKRectI> areas,
+        ReadOnlySpan<Graphic?> fronts,
+        ReadOnlySpan<ScrollView?> behind,
+        bool keeping = true)
     {
-        DrawAreas(canvas, whole, areas, fronts);
+        isKeeping = keeping;
+        DrawAreas(canvas, whole, areas, fronts, behind);
 
         // A new page wants dozens of rasters. Finding them all first lets them be made at once, on every core.
         if (SpriteCache.RasteriseWanted())
         {
             RasterisingFrames++;
-            DrawAreas(canvas, whole, areas, fronts);
+            DrawAreas(canvas, whole, areas, fronts, behind);
         }
         SpriteCache.FinishDrawing(wasWhole: whole);
+        CellRasters.FinishDrawing();
     }
 
     /// <summary>Draws the scene on the CPU, with no window.</summary>
@@ -70,6 +88,20 @@ public static class Renderer
     }
 
     static Matrix3x2 ParentToPixels(Node node) => (node.Parent?.LocalToWorld ?? Matrix3x2.Identity) * PageToPixels;
+
+    /// <summary>
+    /// Where a node lies in pixels. A scrolling view's content is put on whole pixels, so that scrolling only moves
+    /// pixels and what it moves can be drawn from pictures.
+    /// </summary>
+    internal static Matrix3x2 ToPixels(Node node, Matrix3x2 parentToPixels)
+    {
+        var toPixels = node.LocalToParent * parentToPixels;
+        if (toPixels.M12 == 0 && toPixels.M21 == 0 && node.Parent?.Get<ScrollView>() is { IsLive: true } view && view.Content == node)
+        {
+            toPixels.Translation = new Vector2(MathF.Round(toPixels.M31), MathF.Round(toPixels.M32));
+        }
+        return toPixels;
+    }
 
     /// <summary>A node that is drawn, with its alpha after its own group's; the same test serves for finding changes.</summary>
     internal static bool IsShown(Node node, ref float alpha)
@@ -105,36 +137,43 @@ public static class Renderer
         int depth = canvas.Save();
         Enter(canvas, view.Node.LocalToWorld * PageToPixels * shift);
         canvas.ClipRect(SKRect.Inflate(bounds, across, along));
-        (waitingFor, isWaiting) = (null, false);
+        (waitingFor, awaitedView, isWaiting) = (null, null, false);
         DrawSubtree(canvas, view.Content, ParentToPixels(view.Content) * shift, alpha);
         canvas.RestoreToCount(depth);
     }
 
-    static void DrawAreas(SKCanvas canvas, bool whole, ReadOnlySpan<SKRectI> areas, ReadOnlySpan<Graphic?> fronts)
+    static void DrawAreas(
+        SKCanvas canvas, bool whole, ReadOnlySpan<SKRectI> areas, ReadOnlySpan<Graphic?> fronts, ReadOnlySpan<ScrollView?> behind)
     {
         if (whole)
         {
-            DrawScene(canvas, front: null);
+            drawing = new SKRectI(0, 0, (int)Screen.Pixels.X, (int)Screen.Pixels.Y);
+            DrawScene(canvas, front: null, view: null);
             return;
         }
         for (int i = 0; i < areas.Length; i++)
         {
             int depth = canvas.Save();
             canvas.ClipRect(areas[i]);
-            DrawScene(canvas, i < fronts.Length ? fronts[i] : null);
+            drawing = areas[i];
+            DrawScene(canvas, i < fronts.Length ? fronts[i] : null, i < behind.Length ? behind[i] : null);
             canvas.RestoreToCount(depth);
         }
     }
 
-    static void DrawScene(SKCanvas canvas, Graphic? front)
+    static void DrawScene(SKCanvas canvas, Graphic? front, ScrollView? view)
     {
-        (waitingFor, isWaiting) = (front, front != null);
+        // A backdrop is chosen only where it comes after the front, which it then hides.
+        (waitingFor, awaitedView) = (view == null ? front : null, view);
+        isWaiting = waitingFor != null || awaitedView != null;
+        missesBefore = SpriteCache.Misses;
         DrawLayers(canvas);
 
         // Should the front not be met, the area is drawn in full after all.
         if (isWaiting)
         {
-            (waitingFor, isWaiting) = (null, false);
+            (waitingFor, awaitedView, isWaiting) = (null, null, false);
+            missesBefore = SpriteCache.Misses;
             DrawLayers(canvas);
         }
     }
@@ -160,7 +199,42 @@ public static class Renderer
         {
             return;
         }
-        var toPixels = node.LocalToParent * parentToPixels;
+        var toPixels = ToPixels(node, parentToPixels);
+        if (isWaiting && awaitedView?.Node == node)
+        {
+            // The view's own graphics are part of its backdrop.
+            Backdrops.Draw(canvas, awaitedView);
+            (awaitedView, isWaiting) = (null, false);
+            DrawWithin(canvas, node, toPixels, alpha);
+            return;
+        }
+        // While a front is awaited nothing is drawn, and what is drawn to look ahead is never seen.
+        if (isKeeping && !isWaiting && !SpriteCache.IsForeseeing && CellRasters.TryDraw(canvas, node, toPixels, alpha, drawRow))
+        {
+            return;
+        }
+        DrawNode(canvas, node, toPixels, alpha);
+    }
+
+    static readonly Action<SKCanvas, Node, Matrix3x2> drawRow = DrawRow;
+
+    // A row's own picture lies elsewhere than the window, so no backdrop is kept from it.
+    static void DrawRow(SKCanvas canvas, Node node, Matrix3x2 toPixels)
+    {
+        bool wasKeeping = isKeeping;
+        isKeeping = false;
+        try
+        {
+            DrawNode(canvas, node, toPixels, alpha: 1);
+        }
+        finally
+        {
+            isKeeping = wasKeeping;
+        }
+    }
+
+    static void DrawNode(SKCanvas canvas, Node node, Matrix3x2 toPixels, float alpha)
+    {
         foreach (var component in node.Components)
         {
             if (IsDrawn(component, out var graphic) && !IsBehindFront(graphic))
@@ -168,10 +242,21 @@ public static class Renderer
                 DrawGraphic(canvas, graphic, toPixels, alpha);
             }
         }
+        if (isKeeping && !isWaiting && node.Get<ScrollView>() is { IsLive: true } view && SpriteCache.Misses == missesBefore)
+        {
+            Backdrops.TryKeep(canvas, view, drawing);
+        }
+        DrawWithin(canvas, node, toPixels, alpha);
+    }
+
+    /// <summary>What a node holds, cut by its mask if it has one.</summary>
+    static void DrawWithin(SKCanvas canvas, Node node, Matrix3x2 toPixels, float alpha)
+    {
         if (node.Get<Mask>() is { IsLive: true } mask)
         {
-            // A front is never cut by a mask, so while it is awaited, what a mask holds is behind it.
-            if (!isWaiting)
+            // A front is never cut by a mask, so while it is awaited, what a mask holds is behind it. A backdrop is kept
+            // only for a view drawn straight into the window, never under a mask cut to a shape.
+            if (!isWaiting || (awaitedView != null && mask.Shape == null))
             {
                 DrawMasked(canvas, mask, toPixels, alpha);
             }

@@ -54,9 +54,13 @@ static class SpriteCache
         if (scale > 0)
         {
             Want(IsForeseeing ? foreseen : wanted, sprite, scale);
+            Misses++;
         }
         return null;
     }
+
+    /// <summary>Counts the rasters asked for in vain, so that a drawing can tell whether it lacks any.</summary>
+    public static int Misses { get; private set; }
 
     /// <summary>While set, rasters asked for in vain are made in the background, for frames to come.</summary>
     public static bool IsForeseeing { get; set; }

@@ -81,8 +81,15 @@ public class KeptFrameTests : EngineTest
         }
     }
 
-    static void AssertSame(string change, KeptFrame frames, SKSurface window, bool windowKeepsPixels)
+    /// <param name="strayEdges">
+    /// Pixels that may differ by as much as one step of antialiasing. The rasteriser counts coverage in steps, and a row
+    /// drawn apart from the window lies at the same share of a pixel only to within a float's precision.
+    /// </param>
+    /// <param name="rounding">How far a colour may be off, as translucent layers blended in another order round it.</param>
+    internal static void AssertSame(
+        string change, KeptFrame frames, SKSurface window, bool windowKeepsPixels, int rounding = 1, int strayEdges = 0)
     {
+        const int OneStep = 64;
         if (!windowKeepsPixels)
         {
             window.Canvas.Clear(Garbage);
@@ -94,9 +101,11 @@ public class KeptFrameTests : EngineTest
         using var wholePixels = whole.PeekPixels();
         var kBytes = keptPixels.GetPixelSpan();
         var wBytes = wholePixels.GetPixelSpan();
+        int strays = 0;
         for (int i = 0; i < kBytes.Length; i++)
         {
-            if (Math.Abs(kBytes[i] - wBytes[i]) > 1)
+            int difference = Math.Abs(kBytes[i] - wBytes[i]);
+            if (difference > rounding && (difference > OneStep || ++strays > strayEdges))
             {
                 int pixel = i / 4;
                 Assert.Fail($"After {change}, pixel ({pixel % whole.Width}, {pixel / whole.Width}) is {kBytes[i]} and not {wBytes[i]}.");

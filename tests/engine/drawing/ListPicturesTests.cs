@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Pool.Engine.Tests;
+
+/// <summary>
+/// A scrolling list draws its rows, and what lies behind them, from pictures kept while they stay the same: what it shows
+/// must be what drawing it afresh shows, after scrolling and after every kind of change to a row or to what is behind.
+/// </summary>
+public class ListPicturesTests : EngineTest
+{
+    static readonly ShapeStyle Well = new() { Fill = Brush.Vertical(new Color(0.2f, 0.3f, 0.5f), new Color(0.1f, 0.1f, 0.2f)), Radius = 24 };
+
+    static readonly ShapeStyle Row = new()
+    {
+        Fill = Brush.Vertical(new Color(0.9f, 0.7f, 0.3f), new Color(0.6f, 0.4f, 0.1f, 0.8f)),
+        Radius = 14,
+        Edge = Color.White,
+        Shadow = new Shadow(new Color(0, 0, 0, 0.6f), 8, 6),
+    };
+
+    // A translucent row is blended on its own first, and then on what lies behind it.
+    const int Rounding = 3;
+
+    // A few corners' worth.
+    const int StrayEdges = 200;
+
+    [Theory]
+    [MemberData(nameof(KeptFrameTests.Windows), MemberType = typeof(KeptFrameTests))]
+    public void Rows_and_backdrops_drawn_from_pictures_look_as_when_drawn_afresh(bool windowKeepsPixels)
+    {
+        var labels = Enumerable.Range(0, 10).Select(row => Ui.Text("", $"第{row}行", new TextStyle(40, Color.White))).ToList();
+        var rows = labels.Select((label, row) => Ui.Box($"Row{row}", Row, label).Sized(600, 110)).ToList();
+        var view = Ui.Scroll("List", Axis.Vertical, Ui.Column(12, rows)).Sized(640, 400);
+        var ground = Ui.Block("Ground", new Color(0.05f, 0.1f, 0.2f)).Sized(2340, 1080);
+        var badge = Ui.Box("Badge", Row).Sized(120, 120).At(-420, 0);
+        var well = Ui.Box("Well", Well, view).Sized(700, 460);
+        Start(Ui.Holder("", ground, well, badge));
+        var scroll = view.Require<ScrollView>();
+        using var frames = new KeptFrame(windowKeepsPixels);
+        using var window = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        int reused = CellRasters.Reused, overBackdrops = Backdrops.Used;
+
+        (string, Action)[] changes =
+        [
+            ("the first frame", () => { }),
+            .. Enumerable.Range(1, 4).Select(step => ($"scroll {step}", (Action)(() => scroll.Offset += 17.3f))),
+            ("a row's text", () => labels[2].Get<Label>()!.Text = "改了"),
+            ("a scroll after it", () => scroll.Offset += 9.6f),
+            ("a row's tint", () => rows[3].Get<Shape>()!.Color = new Color(0.5f, 1, 0.5f)),
+            ("a hidden row", () => rows[1].SetActive(false)),
+            ("a scroll after that", () => scroll.Offset += 30.1f),
+            ("a change behind the list", () => well.Get<Shape>()!.Color = new Color(1, 0.6f, 0.6f)),
+            ("a scroll after that change", () => scroll.Offset -= 11.1f),
+            ("a change behind the well", () => ground.Get<Shape>()!.Color = new Color(0.3f, 0.1f, 0.1f)),
+            .. Enumerable.Range(1, 3).Select(step => ($"scroll back {step}", (Action)(() => scroll.Offset -= 21.7f))),
+            ("a change in front of the list, beside it", () => badge.LocalPosition += new Vector2(0, 40)),
+            ("a scroll with it", () => scroll.Offset += 5.5f),
+            ("a list that moves", () => well.LocalPosition += new Vector2(33.3f, -12.6f)),
+            ("a scroll where it went", () => scroll.Offset += 14.2f),
+            ("a fading list", () => well.With<Group>(group => group.Alpha = 0.6f)),
+            ("a scroll while faded", () => scroll.Offset -= 8.8f),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            Step();
+            KeptFrameTests.AssertSame(change, frames, window, windowKeepsPixels, Rounding, StrayEdges);
+        }
+        Assert.True(CellRasters.Reused > reused, "No row was drawn from its picture.");
+        Assert.True(Backdrops.Used > overBackdrops, "No piece was drawn over a kept backdrop.");
+        Assert.Empty(Errors);
+    }
+}
