@@ -11,6 +11,7 @@ static class Backdrops
 {
     static readonly Dictionary<ScrollView, Held> held = [];
     static readonly List<ScrollView> gone = [];
+    static readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
 
     static Backdrops() => Statics.OnReset(Clear);
 
@@ -72,14 +73,9 @@ static class Backdrops
     public static void Draw(SKCanvas canvas, ScrollView view)
     {
         var copy = held[view].Copy!;
-        int depth = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(copy.Image, copy.Area.Left, copy.Area.Top, new SKSamplingOptions(SKFilterMode.Nearest), copying);
-        canvas.RestoreToCount(depth);
+        Renderer.DrawPixels(canvas, copy.Image, copy.Area.Location, copying);
         Used++;
     }
-
-    static readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>
     /// Copies what lies behind a view's content from the canvas, once it has held still for a frame; the canvas must just

@@ -60,11 +60,7 @@ static class CellRasters
             bytes += made.Bytes;
             madeThisFrame++;
         }
-        int depth = canvas.Save();
-        canvas.ResetMatrix();
-        var at = picture.PlaceFor(toPixels);
-        canvas.DrawImage(picture.Image, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Nearest));
-        canvas.RestoreToCount(depth);
+        Renderer.DrawPixels(canvas, picture.Image, picture.PlaceFor(toPixels));
         cell.LastUsed = SpriteCache.Drawing;
         Reused++;
         return true;
@@ -110,7 +106,7 @@ static class CellRasters
     }
 
     /// <summary>A child of a scrolling view's content: a row, or a cell of a grid.</summary>
-    static bool IsRow(Node node) => node.Parent is { Parent: { } view } content && view.Get<ScrollView>() is { IsLive: true } scroll && scroll.Content == content;
+    static bool IsRow(Node node) => node.Parent is { } content && Renderer.IsContent(content);
 
     /// <summary>The row's look and reach this frame, and how long the look has held.</summary>
     static Cell Survey(Node node, Matrix3x2 toPixels)
@@ -203,7 +199,7 @@ static class CellRasters
             }
             var bounds = Renderer.BoundsOf(node);
             var matrix = Renderer.MatrixOf(toPixels);
-            Add(toRow);
+            Looks.Add(ref Look, toRow);
             Look.Add(alpha);
             foreach (var component in node.Components)
             {
@@ -214,10 +210,8 @@ static class CellRasters
             }
             if (node.Get<Mask>() is { IsLive: true } mask)
             {
-                Look.Add(mask.CornerRadius);
-                Look.Add(mask.Shape);
-                Look.Add(mask.OpaqueWithin);
-                AddRect(bounds);
+                mask.AddLook(ref Look);
+                Looks.Add(ref Look, bounds);
                 clip = SKRect.Intersect(clip, matrix.MapRect(bounds));
             }
             foreach (var child in node.ChildList)
@@ -240,28 +234,10 @@ static class CellRasters
                 return;
             }
             Look.Add(graphic);
-            AddRect(bounds);
+            Looks.Add(ref Look, bounds);
             graphic.AddAllLook(ref Look);
             var reach = SKRect.Intersect(clip, matrix.MapRect(drawn));
             Reach = Reach.IsEmpty ? reach : reach.IsEmpty ? Reach : SKRect.Union(Reach, reach);
-        }
-
-        void Add(Matrix3x2 matrix)
-        {
-            Look.Add(matrix.M11);
-            Look.Add(matrix.M12);
-            Look.Add(matrix.M21);
-            Look.Add(matrix.M22);
-            Look.Add(matrix.M31);
-            Look.Add(matrix.M32);
-        }
-
-        void AddRect(SKRect rect)
-        {
-            Look.Add(rect.Left);
-            Look.Add(rect.Top);
-            Look.Add(rect.Right);
-            Look.Add(rect.Bottom);
         }
     }
 }

@@ -127,11 +127,9 @@ sealed class Changes
             }
             var look = new HashCode();
             look.Add(clipLook);
-            look.Add(mask.CornerRadius);
-            look.Add(mask.Shape);
-            look.Add(mask.OpaqueWithin);
-            Add(ref look, bounds);
-            Add(ref look, matrix);
+            mask.AddLook(ref look);
+            Looks.Add(ref look, bounds);
+            Looks.Add(ref look, matrix);
             clipLook = look.ToHashCode();
             if (node.Get<ScrollView>() is { IsLive: true } view)
             {
@@ -159,8 +157,8 @@ sealed class Changes
         }
         var area = SKRectI.Intersect(screen, SKRectI.Inflate(SKRectI.Ceiling(reach, outwards: true), Fringe, Fringe));
         var look = new HashCode();
-        Add(ref look, matrix);
-        Add(ref look, bounds);
+        Looks.Add(ref look, matrix);
+        Looks.Add(ref look, bounds);
         look.Add(alpha);
         look.Add(clipLook);
         graphic.AddAllLook(ref look);
@@ -271,13 +269,13 @@ sealed class Changes
             }
         }
         var look = new HashCode();
-        Add(ref look, area);
+        Looks.Add(ref look, area);
         foreach (var seen in inOrder)
         {
             if (seen.Order >= first && seen.Area.IntersectsWith(area))
             {
                 look.Add(seen.Look);
-                Add(ref look, seen.Area);
+                Looks.Add(ref look, seen.Area);
             }
         }
         return new SeenView(view, alpha, area, look.ToHashCode(), order, inLayer);
@@ -324,32 +322,6 @@ sealed class Changes
         pieces.RemoveAt(second);
         pieces.RemoveAt(first);
         Add(merged);
-    }
-
-    static void Add(ref HashCode look, SKMatrix matrix)
-    {
-        look.Add(matrix.ScaleX);
-        look.Add(matrix.SkewX);
-        look.Add(matrix.TransX);
-        look.Add(matrix.SkewY);
-        look.Add(matrix.ScaleY);
-        look.Add(matrix.TransY);
-    }
-
-    static void Add(ref HashCode look, SKRect rect)
-    {
-        look.Add(rect.Left);
-        look.Add(rect.Top);
-        look.Add(rect.Right);
-        look.Add(rect.Bottom);
-    }
-
-    static void Add(ref HashCode look, SKRectI rect)
-    {
-        look.Add(rect.Left);
-        look.Add(rect.Top);
-        look.Add(rect.Right);
-        look.Add(rect.Bottom);
     }
 
     static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;

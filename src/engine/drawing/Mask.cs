@@ -14,6 +14,14 @@ public sealed class Mask : Component
     /// opaque. Only those edges then cost an offscreen pass; the rest is drawn directly. Null: the shape may be clear anywhere.
     /// </summary>
     public ShapeEdges? OpaqueWithin { get; set; }
+
+    /// <summary>Adds what the cut depends on, beyond its node's place and size.</summary>
+    internal void AddLook(ref HashCode look)
+    {
+        look.Add(CornerRadius);
+        look.Add(Shape);
+        look.Add(OpaqueWithin);
+    }
 }
 
 /// <summary>Shares of a rectangle's width or height, measured in from each of its edges.</summary>

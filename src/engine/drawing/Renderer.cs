@@ -96,11 +96,23 @@ public static class Renderer
     internal static Matrix3x2 ToPixels(Node node, Matrix3x2 parentToPixels)
     {
         var toPixels = node.LocalToParent * parentToPixels;
-        if (toPixels.M12 == 0 && toPixels.M21 == 0 && node.Parent?.Get<ScrollView>() is { IsLive: true } view && view.Content == node)
+        if (toPixels.M12 == 0 && toPixels.M21 == 0 && IsContent(node))
         {
             toPixels.Translation = new Vector2(MathF.Round(toPixels.M31), MathF.Round(toPixels.M32));
         }
         return toPixels;
+    }
+
+    /// <summary>The content of a live scrolling view.</summary>
+    internal static bool IsContent(Node node) => node.Parent?.Get<ScrollView>() is { IsLive: true } view && view.Content == node;
+
+    /// <summary>Copies an image's pixels into the window, its corner at a pixel.</summary>
+    internal static void DrawPixels(SKCanvas canvas, SKImage image, SKPointI at, SKPaint? paint = null)
+    {
+        int depth = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        canvas.RestoreToCount(depth);
     }
 
     /// <summary>A node that is drawn, with its alpha after its own group's; the same test serves for finding changes.</summary>
@@ -242,10 +254,6 @@ public static class Renderer
                 DrawGraphic(canvas, graphic, toPixels, alpha);
             }
         }
-        if (isKeeping && !isWaiting && node.Get<ScrollView>() is { IsLive: true } view && SpriteCache.Misses == missesBefore)
-        {
-            Backdrops.TryKeep(canvas, view, drawing);
-        }
         DrawWithin(canvas, node, toPixels, alpha);
     }
 
@@ -254,6 +262,11 @@ public static class Renderer
     {
         if (node.Get<Mask>() is { IsLive: true } mask)
         {
+            // All before a view's content has now been drawn, as a view is only seen with its mask.
+            if (isKeeping && !isWaiting && node.Get<ScrollView>() is { IsLive: true } view && SpriteCache.Misses == missesBefore)
+            {
+                Backdrops.TryKeep(canvas, view, drawing);
+            }
             // A front is never cut by a mask, so while it is awaited, what a mask holds is behind it. A backdrop is kept
             // only for a view drawn straight into the window, never under a mask cut to a shape.
             if (!isWaiting || (awaitedView != null && mask.Shape == null))
