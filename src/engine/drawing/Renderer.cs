@@ -193,6 +193,12 @@ public static class Renderer
     static void DrawLayers(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
+        // A backdrop stands for all that lies before its view's content, so it is cut by the area alone: the masks above
+        // the view cut only what comes after.
+        if (awaitedView != null)
+        {
+            Backdrops.Draw(canvas, awaitedView);
+        }
         int depth = canvas.Save();
         var toPixels = PageToPixels;
         Enter(canvas, toPixels);
@@ -214,8 +220,7 @@ public static class Renderer
         var toPixels = ToPixels(node, parentToPixels);
         if (isWaiting && awaitedView?.Node == node)
         {
-            // The view's own graphics are part of its backdrop.
-            Backdrops.Draw(canvas, awaitedView);
+            // The view's own graphics are part of its backdrop, which the area began with.
             (awaitedView, isWaiting) = (null, false);
             DrawWithin(canvas, node, toPixels, alpha);
             return;

@@ -33,7 +33,9 @@ public class ListPicturesTests : EngineTest
         var view = Ui.Scroll("List", Axis.Vertical, Ui.Column(12, rows)).Sized(640, 400);
         var ground = Ui.Block("Ground", new Color(0.05f, 0.1f, 0.2f)).Sized(2340, 1080);
         var badge = Ui.Box("Badge", Row).Sized(120, 120).At(-420, 0);
-        var well = Ui.Box("Well", Well, view).Sized(700, 460);
+        // A cut round the list, as a panel's has, must not cut what lies behind the list.
+        var cut = new Node("Cut").Sized(640, 400).With<Mask>().Holding(view);
+        var well = Ui.Box("Well", Well, cut).Sized(700, 460);
         Start(Ui.Holder("", ground, well, badge));
         var scroll = view.Require<ScrollView>();
         using var frames = new KeptFrame(windowKeepsPixels);
