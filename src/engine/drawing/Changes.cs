@@ -24,6 +24,7 @@ sealed class Changes
     readonly List<(int Order, SKRectI Area, Graphic Graphic)> covers = [];
     readonly List<Graphic?> fronts = [];
     readonly List<int> frontOrders = [];
+    readonly List<Cover?> partCovers = [];
     readonly List<SeenView> views = [];
     readonly List<Seen> inOrder = [];
     Dictionary<Graphic, Seen> last = [], now = [];
@@ -57,6 +58,7 @@ sealed class Changes
         covers.Clear();
         fronts.Clear();
         frontOrders.Clear();
+        partCovers.Clear();
         views.Clear();
         inOrder.Clear();
         screen = new SKRectI(0, 0, (int)Screen.Pixels.X, (int)Screen.Pixels.Y);
@@ -84,7 +86,11 @@ sealed class Changes
             var (front, frontOrder) = FrontCoverOf(piece);
             fronts.Add(front);
             frontOrders.Add(frontOrder);
+            partCovers.Add(PartCoverOf(piece, frontOrder));
         }
+        int wholeFrontOrder;
+        (WholeFront, wholeFrontOrder) = FrontCoverOf(screen);
+        WholeCover = PartCoverOf(screen, wholeFrontOrder);
         (last, now) = (now, last);
         now.Clear();
     }
@@ -94,6 +100,18 @@ sealed class Changes
 
     /// <summary>Where in the drawing order each piece's front lies; -1 where it has none.</summary>
     public ReadOnlySpan<int> FrontOrders => CollectionsMarshal.AsSpan(frontOrders);
+
+    /// <summary>
+    /// For each piece, a graphic after its front that covers a large part of it with opaque paint, if any: what comes
+    /// before that is drawn only round it.
+    /// </summary>
+    public ReadOnlySpan<Cover?> PartCovers => CollectionsMarshal.AsSpan(partCovers);
+
+    /// <summary>The front of the whole window, for a frame drawn whole.</summary>
+    public Graphic? WholeFront { get; private set; }
+
+    /// <summary>The part cover of the whole window, for a frame drawn whole.</summary>
+    public Cover? WholeCover { get; private set; }
 
     /// <summary>The scrolling views in sight, in the order drawn.</summary>
     public IReadOnlyList<SeenView> Views => views;
@@ -255,6 +273,26 @@ sealed class Changes
         return front;
     }
 
+    /// <summary>
+    /// The cover after the front that best hides part of a piece: the one that hides the most of it, counting a later
+    /// one for more, as more lies under it.
+    /// </summary>
+    Cover? PartCoverOf(SKRectI piece, int frontOrder)
+    {
+        Cover? best = null;
+        long bestSaving = 0;
+        foreach (var (order, area, graphic) in covers)
+        {
+            var hidden = SKRectI.Intersect(area, piece);
+            long saving = AreaOf(hidden) * (order - Math.Max(frontOrder, 0));
+            if (order > frontOrder && AreaOf(hidden) >= LeastOccluder && saving > bestSaving && hidden != piece)
+            {
+                (best, bestSaving) = (new Cover(graphic, hidden), saving);
+            }
+        }
+        return best;
+    }
+
     /// <summary>A view seen now, with the look of all that was drawn before its content where it lies.</summary>
     SeenView SeenViewOf(ScrollView view, float alpha, SKRect clip, bool inLayer)
     {
@@ -331,6 +369,9 @@ sealed class Changes
     /// <summary>An area of a graphic, and its places in this frame's drawing order and in the last one's (-1 if new).</summary>
     readonly record struct Change(int Order, int LastOrder, SKRectI Area);
 }
+
+/// <summary>A graphic, and the part of an area being drawn that it covers with opaque paint.</summary>
+readonly record struct Cover(Graphic Graphic, SKRectI Area);
 
 /// <summary>A scrolling view in sight, and what lies behind its content.</summary>
 /// <param name="Alpha">The alpha that the view is drawn with.</param>

@@ -19,6 +19,10 @@ public sealed class KeptFrame : IDisposable
 
     readonly Changes changes = new();
     readonly List<ScrollView?> behind = [];
+    // A frame drawn whole is one area, with the window's own front and cover.
+    readonly SKRectI[] windowArea = new SKRectI[1];
+    readonly Graphic?[] windowFront = new Graphic?[1];
+    readonly Cover?[] windowCover = new Cover?[1];
     readonly bool windowKeepsPixels;
     SKSurface? kept;
     SKSizeI keptSize;
@@ -36,15 +40,24 @@ public sealed class KeptFrame : IDisposable
         var size = new SKSizeI((int)Screen.Pixels.X, (int)Screen.Pixels.Y);
         bool isMostlyNew = ShareToDraw(gpu, size) > MostChangedShare;
         bool isWhole = !isKept || isMostlyNew || size != keptSize;
+        windowArea[0] = new SKRectI(0, 0, size.Width, size.Height);
+        (windowFront[0], windowCover[0]) = (changes.WholeFront, changes.WholeCover);
         if (!windowKeepsPixels && isMostlyNew)
         {
-            Renderer.Redraw(window.Canvas, whole: true, [], [], []);
+            Renderer.Redraw(window.Canvas, whole: true, windowArea, windowFront, [], windowCover);
             isKept = false;
             Foresight.LookPast(changes.Views);
             return;
         }
         var canvas = windowKeepsPixels ? window.Canvas : KeptCanvas(size, gpu);
-        Renderer.Redraw(canvas, isWhole, changes.Pieces, changes.Fronts, CollectionsMarshal.AsSpan(behind));
+        if (isWhole)
+        {
+            Renderer.Redraw(canvas, whole: true, windowArea, windowFront, [], windowCover);
+        }
+        else
+        {
+            Renderer.Redraw(canvas, whole: false, changes.Pieces, changes.Fronts, CollectionsMarshal.AsSpan(behind), changes.PartCovers);
+        }
         (isKept, keptSize) = (true, size);
         if (!windowKeepsPixels)
         {

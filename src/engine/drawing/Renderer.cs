@@ -18,6 +18,13 @@ public static class Renderer
     static ScrollView? awaitedView;
     static bool isWaiting;
 
+    // A graphic yet to come that covers part of the area with opaque paint, that part, and the bands of the area round
+    // it: until it comes, graphics are drawn only in those bands.
+    static Graphic? coverToCome;
+    static SKRectI covered;
+    static readonly SKRectI[] bands = new SKRectI[4];
+    static int bandCount;
+
     // The area that this pass draws, and the sprites missing before it began.
     static SKRectI drawing;
     static int missesBefore;
@@ -33,14 +40,16 @@ public static class Renderer
     public static void Draw(SKCanvas canvas)
     {
         Layout.RebuildPending();
-        Redraw(canvas, whole: true, [], [], [], keeping: false);
+        Redraw(canvas, whole: true, [], [], [], [], keeping: false);
     }
 
     /// <summary>
     /// Draws the whole scene, or only the given areas, in pixels, of a picture that the canvas still holds. An area's
     /// front, if it has one, is a graphic that covers all of it with opaque paint: what comes before it is not drawn there.
-    /// An area that lies in a view's kept backdrop starts with that instead, at the view's content.
+    /// An area that lies in a view's kept backdrop starts with that instead, at the view's content. An area's cover hides
+    /// part of it the same way: what comes before the cover is drawn only round it.
     /// </summary>
+    /// <param name="whole">The picture is drawn anew: in the areas given, which then fill it, or else at once.</param>
     /// <param name="keeping">Rows and backdrops may be drawn from pictures kept from earlier frames, and kept for later ones.</param>
     internal static void Redraw(
         SKCanvas canvas,
@@ -48,16 +57,17 @@ public static class Renderer
         ReadOnlySpan<SKRectI> areas,
         ReadOnlySpan<Graphic?> fronts,
         ReadOnlySpan<ScrollView?> behind,
+        ReadOnlySpan<Cover?> covers,
         bool keeping = true)
     {
         isKeeping = keeping;
-        DrawAreas(canvas, whole, areas, fronts, behind);
+        DrawAreas(canvas, whole, areas, fronts, behind, covers);
 
         // A new page wants dozens of rasters. Finding them all first lets them be made at once, on every core.
         if (SpriteCache.RasteriseWanted())
         {
             RasterisingFrames++;
-            DrawAreas(canvas, whole, areas, fronts, behind);
+            DrawAreas(canvas, whole, areas, fronts, behind, covers);
         }
         SpriteCache.FinishDrawing(wasWhole: whole);
         CellRasters.FinishDrawing();
@@ -149,18 +159,26 @@ public static class Renderer
         int depth = canvas.Save();
         Enter(canvas, view.Node.LocalToWorld * PageToPixels * shift);
         canvas.ClipRect(SKRect.Inflate(bounds, across, along));
-        (waitingFor, awaitedView, isWaiting) = (null, null, false);
+        (waitingFor, awaitedView, isWaiting, coverToCome) = (null, null, false, null);
         DrawSubtree(canvas, view.Content, ParentToPixels(view.Content) * shift, alpha);
         canvas.RestoreToCount(depth);
     }
 
     static void DrawAreas(
-        SKCanvas canvas, bool whole, ReadOnlySpan<SKRectI> areas, ReadOnlySpan<Graphic?> fronts, ReadOnlySpan<ScrollView?> behind)
+        SKCanvas canvas,
+        bool whole,
+        ReadOnlySpan<SKRectI> areas,
+        ReadOnlySpan<Graphic?> fronts,
+        ReadOnlySpan<ScrollView?> behind,
+        ReadOnlySpan<Cover?> covers)
     {
-        if (whole)
+        if (areas.IsEmpty)
         {
-            drawing = new SKRectI(0, 0, (int)Screen.Pixels.X, (int)Screen.Pixels.Y);
-            DrawScene(canvas, front: null, view: null);
+            if (whole)
+            {
+                drawing = new SKRectI(0, 0, (int)Screen.Pixels.X, (int)Screen.Pixels.Y);
+                DrawScene(canvas, front: null, view: null, cover: null);
+            }
             return;
         }
         for (int i = 0; i < areas.Length; i++)
@@ -168,25 +186,55 @@ public static class Renderer
             int depth = canvas.Save();
             canvas.ClipRect(areas[i]);
             drawing = areas[i];
-            DrawScene(canvas, i < fronts.Length ? fronts[i] : null, i < behind.Length ? behind[i] : null);
+            DrawScene(
+                canvas,
+                i < fronts.Length ? fronts[i] : null,
+                i < behind.Length ? behind[i] : null,
+                i < covers.Length ? covers[i] : null);
             canvas.RestoreToCount(depth);
         }
     }
 
-    static void DrawScene(SKCanvas canvas, Graphic? front, ScrollView? view)
+    static void DrawScene(SKCanvas canvas, Graphic? front, ScrollView? view, Cover? cover)
     {
-        // A backdrop is chosen only where it comes after the front, which it then hides.
+        // A backdrop is chosen only where it comes after the front, which it then hides; a cover only where there is none,
+        // as the backdrop may hide the cover too.
         (waitingFor, awaitedView) = (view == null ? front : null, view);
         isWaiting = waitingFor != null || awaitedView != null;
+        Expect(view == null ? cover : null);
         missesBefore = SpriteCache.Misses;
         DrawLayers(canvas);
 
-        // Should the front not be met, the area is drawn in full after all.
-        if (isWaiting)
+        // Should the front or the cover not be met, the area is drawn in full after all.
+        if (isWaiting || coverToCome != null)
         {
             (waitingFor, awaitedView, isWaiting) = (null, null, false);
+            Expect(null);
             missesBefore = SpriteCache.Misses;
             DrawLayers(canvas);
+        }
+    }
+
+    static void Expect(Cover? cover)
+    {
+        (coverToCome, covered, bandCount) = (cover?.Graphic, cover?.Area ?? SKRectI.Empty, 0);
+        if (cover == null)
+        {
+            return;
+        }
+        ReadOnlySpan<SKRectI> round =
+        [
+            new(drawing.Left, drawing.Top, drawing.Right, covered.Top),
+            new(drawing.Left, covered.Bottom, drawing.Right, drawing.Bottom),
+            new(drawing.Left, covered.Top, covered.Left, covered.Bottom),
+            new(covered.Right, covered.Top, drawing.Right, covered.Bottom),
+        ];
+        foreach (var band in round)
+        {
+            if (band.Width > 0 && band.Height > 0)
+            {
+                bands[bandCount++] = band;
+            }
         }
     }
 
@@ -235,18 +283,18 @@ public static class Renderer
 
     static readonly Action<SKCanvas, Node, Matrix3x2> drawRow = DrawRow;
 
-    // A row's own picture lies elsewhere than the window, so no backdrop is kept from it.
+    // A row's own picture lies elsewhere than the window, so no backdrop is kept from it, and no cover hides any of it.
     static void DrawRow(SKCanvas canvas, Node node, Matrix3x2 toPixels)
     {
-        bool wasKeeping = isKeeping;
-        isKeeping = false;
+        var (wasKeeping, wasToCome) = (isKeeping, coverToCome);
+        (isKeeping, coverToCome) = (false, null);
         try
         {
             DrawNode(canvas, node, toPixels, alpha: 1);
         }
         finally
         {
-            isKeeping = wasKeeping;
+            (isKeeping, coverToCome) = (wasKeeping, wasToCome);
         }
     }
 
@@ -267,8 +315,10 @@ public static class Renderer
     {
         if (node.Get<Mask>() is { IsLive: true } mask)
         {
-            // All before a view's content has now been drawn, as a view is only seen with its mask.
-            if (isKeeping && !isWaiting && node.Get<ScrollView>() is { IsLive: true } view && SpriteCache.Misses == missesBefore)
+            // All before a view's content has now been drawn, as a view is only seen with its mask, unless a cover yet to
+            // come left some of it out.
+            if (isKeeping && !isWaiting && coverToCome == null && node.Get<ScrollView>() is { IsLive: true } view
+                && SpriteCache.Misses == missesBefore)
             {
                 Backdrops.TryKeep(canvas, view, drawing);
             }
@@ -395,6 +445,51 @@ public static class Renderer
         {
             return;
         }
+        if (coverToCome == null || graphic == coverToCome)
+        {
+            coverToCome = null;
+            DrawClipped(canvas, graphic, bounds, toPixels, alpha);
+        }
+        else
+        {
+            DrawRoundCover(canvas, graphic, bounds, toPixels, alpha);
+        }
+    }
+
+    /// <summary>Draws a graphic that comes before the cover only where the cover will not hide it.</summary>
+    static void DrawRoundCover(SKCanvas canvas, Graphic graphic, SKRect bounds, Matrix3x2 toPixels, float alpha)
+    {
+        // Antialiasing and filtering may reach a little past what the graphic says that it draws.
+        const int Fringe = 2;
+        var drawn = graphic.DrawnArea(bounds);
+        var area = float.IsFinite(drawn.Width) && float.IsFinite(drawn.Height)
+            ? SKRectI.Inflate(SKRectI.Ceiling(canvas.TotalMatrix.MapRect(drawn), outwards: true), Fringe, Fringe)
+            : drawing;
+        if (covered.Contains(area))
+        {
+            return;
+        }
+        if (!covered.IntersectsWith(area))
+        {
+            DrawClipped(canvas, graphic, bounds, toPixels, alpha);
+            return;
+        }
+        for (int i = 0; i < bandCount; i++)
+        {
+            if (bands[i].IntersectsWith(area))
+            {
+                int depth = canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(bands[i], SKClipOperation.Intersect, antialias: false);
+                Enter(canvas, toPixels);
+                DrawClipped(canvas, graphic, bounds, toPixels, alpha);
+                canvas.RestoreToCount(depth);
+            }
+        }
+    }
+
+    static void DrawClipped(SKCanvas canvas, Graphic graphic, SKRect bounds, Matrix3x2 toPixels, float alpha)
+    {
         int depth = canvas.Save();
         try
         {

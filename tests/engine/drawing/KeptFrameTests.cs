@@ -81,6 +81,40 @@ public class KeptFrameTests : EngineTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void What_lies_partly_under_an_opaque_panel_is_drawn_round_it(bool windowKeepsPixels)
+    {
+        // Square corners at a share of a pixel: the panel's edge pixels are part the panel's and part what lies under it.
+        var panel = Ui.Box("Panel", new ShapeStyle { Fill = new Color(0.2f, 0.25f, 0.3f) }).Sized(900.3f, 700.6f).At(0.4f, 0.3f);
+        var crossing = Ui.Picture("Crossing", Stripes).Sized(300).At(-450, 0);
+        var hidden = Ui.Picture("Hidden", Stripes).Sized(200).At(100, 0);
+        var burst = new Particles(new ParticleStyle(Stripes) { Burst = 6, Life = (0.3f, 0.4f) });
+        var sparks = new Node("Sparks").Sized(100).At(460, 300).With(burst);
+        var over = Ui.Box("Over", Card).Sized(300, 120).At(440, -340);
+        var ground = Ui.Block("Ground", new Color(0.9f, 0.8f, 0.1f)).Sized(2340, 1080);
+        Start(Ui.Holder("", ground, crossing, hidden, sparks, panel, over));
+        using var frames = new KeptFrame(windowKeepsPixels);
+        using var window = SKSurface.Create(new SKImageInfo(2340, 1080));
+
+        (string, Action)[] changes =
+        [
+            ("the first frame", () => { }),
+            ("a move across the panel's edge", () => crossing.LocalPosition += new Vector2(7.5f, 3)),
+            ("a move under the panel", () => hidden.LocalPosition += new Vector2(20, 10)),
+            ("a burst at the panel's corner", burst.Play),
+            ("a burst that flies", () => Step(5)),
+            ("a card over the edge that moves", () => over.LocalPosition += new Vector2(-30, 20)),
+            ("a tint of the ground", () => ground.Get<Shape>()!.Color = new Color(0.3f, 0.9f, 0.4f)),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            Step();
+            AssertSame(change, frames, window, windowKeepsPixels);
+        }
+    }
+
     /// <param name="strayEdges">
     /// Pixels that may differ by as much as one step of antialiasing. The rasteriser counts coverage in steps, and a row
     /// drawn apart from the window lies at the same share of a pixel only to within a float's precision.

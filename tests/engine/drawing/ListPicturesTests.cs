@@ -72,4 +72,33 @@ public class ListPicturesTests : EngineTest
         Assert.True(Backdrops.Used > overBackdrops, "No piece was drawn over a kept backdrop.");
         Assert.Empty(Errors);
     }
+
+    [Theory]
+    [MemberData(nameof(KeptFrameTests.Windows), MemberType = typeof(KeptFrameTests))]
+    public void A_backdrop_is_never_kept_from_a_frame_that_left_out_what_a_panel_over_the_list_hid(bool windowKeepsPixels)
+    {
+        var rows = Enumerable.Range(0, 10).Select(row => Ui.Box($"Row{row}", Row).Sized(600, 110)).ToList();
+        var view = Ui.Scroll("List", Axis.Vertical, Ui.Column(12, rows)).Sized(640, 400);
+        var ground = Ui.Block("Ground", new Color(0.05f, 0.1f, 0.2f)).Sized(2340, 1080);
+        var well = Ui.Box("Well", Well, view).Sized(700, 460);
+        var panel = Ui.Box("Panel", new ShapeStyle { Fill = new Color(0.9f, 0.9f, 0.9f) }).Sized(300, 200).At(100, 0);
+        Start(Ui.Holder("", ground, well, panel));
+        var scroll = view.Require<ScrollView>();
+        using var frames = new KeptFrame(windowKeepsPixels);
+        using var window = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+
+        (string, Action)[] changes =
+        [
+            ("the first frame", () => { }),
+            ("a change all over, drawn whole", () => ground.Get<Shape>()!.Color = new Color(0.3f, 0.1f, 0.1f)),
+            ("the panel gone", () => panel.SetActive(false)),
+            ("a scroll", () => scroll.Offset += 17.3f),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            Step();
+            KeptFrameTests.AssertSame(change, frames, window, windowKeepsPixels, Rounding, StrayEdges);
+        }
+    }
 }
