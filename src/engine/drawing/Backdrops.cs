@@ -52,8 +52,8 @@ static class Backdrops
     }
 
     /// <summary>
-    /// The view whose kept backdrop covers all of a piece and is not itself hidden by the piece's front, if any; drawing
-    /// the piece may then start at the view's content.
+    /// The view whose kept backdrop holds most of a piece and is not itself hidden by the piece's front, if any: drawing
+    /// the piece may then start at the view's content there.
     /// </summary>
     public static ScrollView? Behind(SKRectI piece, int frontOrder, GRContext? gpu)
     {
@@ -61,12 +61,21 @@ static class Backdrops
         int latest = frontOrder;
         foreach (var (view, kept) in held)
         {
-            if (kept.Copy is { } copy && copy.Context == (gpu?.Handle ?? 0) && kept.Order > latest && copy.Area.Contains(piece))
+            if (kept.Copy is { } copy && copy.Context == (gpu?.Handle ?? 0) && kept.Order > latest && HoldsMost(copy.Area, piece))
             {
                 (behind, latest) = (view, kept.Order);
             }
         }
         return behind;
+    }
+
+    /// <summary>Where a view's kept backdrop lies, in pixels.</summary>
+    public static SKRectI AreaOf(ScrollView view) => held[view].Copy!.Area;
+
+    static bool HoldsMost(SKRectI copy, SKRectI piece)
+    {
+        var held = SKRectI.Intersect(copy, piece);
+        return 2L * held.Width * held.Height > (long)piece.Width * piece.Height;
     }
 
     /// <summary>Copies a view's kept backdrop into the window, with the clip of the piece being drawn.</summary>

@@ -18,6 +18,9 @@ sealed class Changes
     // Hiding a change pays only behind a panel, not behind a button.
     const int LeastOccluder = 40_000;
 
+    // A cover that hides this share of a view bounds its backdrop.
+    const float MostOfAView = 0.75f;
+
     readonly List<SKRectI> pieces = [];
     readonly List<Change> changed = [];
     readonly List<Change> occluders = [];
@@ -297,13 +300,15 @@ sealed class Changes
     SeenView SeenViewOf(ScrollView view, float alpha, SKRect clip, bool inLayer)
     {
         var area = SKRectI.Intersect(screen, SKRectI.Inflate(SKRectI.Ceiling(clip, outwards: true), Fringe + 1, Fringe + 1));
-        // What an opaque graphic covers all of is hidden behind it.
+        // What an opaque graphic covers is hidden behind it. One that covers most of the view, as the panel that holds a
+        // list does but for its rounded corners, bounds the backdrop to what it covers: the rest is drawn each time.
         int first = 0;
         foreach (var cover in covers)
         {
-            if (cover.Area.Contains(area))
+            var hidden = SKRectI.Intersect(cover.Area, area);
+            if (hidden == area || AreaOf(hidden) >= MostOfAView * AreaOf(area))
             {
-                first = cover.Order;
+                (first, area) = (cover.Order, hidden);
             }
         }
         var look = new HashCode();

@@ -27,6 +27,7 @@ public sealed class KeptFrame : IDisposable
     SKSurface? kept;
     SKSizeI keptSize;
     bool isKept;
+    bool wasMostlyNew;
 
     /// <param name="windowKeepsPixels">The window's surface still holds the last frame when the next is drawn.</param>
     public KeptFrame(bool windowKeepsPixels) => this.windowKeepsPixels = windowKeepsPixels;
@@ -42,7 +43,10 @@ public sealed class KeptFrame : IDisposable
         bool isWhole = !isKept || isMostlyNew || size != keptSize;
         windowArea[0] = new SKRectI(0, 0, size.Width, size.Height);
         (windowFront[0], windowCover[0]) = (changes.WholeFront, changes.WholeCover);
-        if (!windowKeepsPixels && isMostlyNew)
+        // A window drawn straight into must be drawn whole again next frame, which pays only while most of it keeps changing.
+        bool isDirect = !windowKeepsPixels && isMostlyNew && wasMostlyNew;
+        wasMostlyNew = isMostlyNew;
+        if (isDirect)
         {
             Renderer.Redraw(window.Canvas, whole: true, windowArea, windowFront, [], windowCover);
             isKept = false;
@@ -76,7 +80,8 @@ public sealed class KeptFrame : IDisposable
         {
             var view = Backdrops.Behind(pieces[i], changes.FrontOrders[i], gpu);
             behind.Add(view);
-            saved += view == null ? 0 : (long)pieces[i].Width * pieces[i].Height;
+            var held = view == null ? SKRectI.Empty : SKRectI.Intersect(Backdrops.AreaOf(view), pieces[i]);
+            saved += (long)held.Width * held.Height;
         }
         return changes.Share - (1 - BackdropCost) * saved / Math.Max(1f, (float)size.Width * size.Height);
     }

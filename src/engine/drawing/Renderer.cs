@@ -18,9 +18,13 @@ public static class Renderer
     static ScrollView? awaitedView;
     static bool isWaiting;
 
-    // A graphic yet to come that covers part of the area with opaque paint, that part, and the bands of the area round
-    // it: until it comes, graphics are drawn only in those bands.
-    static Graphic? coverToCome;
+    // The view whose kept backdrop the area begins with, in all of the area or in part of it.
+    static ScrollView? backdrop;
+
+    // What covers part of the area, yet to come: a graphic that covers it with opaque paint, or the node of a view whose
+    // kept backdrop holds it. With that part, and the bands of the area round it: until it comes, graphics are drawn only
+    // in those bands.
+    static object? coverToCome;
     static SKRectI covered;
     static readonly SKRectI[] bands = new SKRectI[4];
     static int bandCount;
@@ -159,7 +163,7 @@ public static class Renderer
         int depth = canvas.Save();
         Enter(canvas, view.Node.LocalToWorld * PageToPixels * shift);
         canvas.ClipRect(SKRect.Inflate(bounds, across, along));
-        (waitingFor, awaitedView, isWaiting, coverToCome) = (null, null, false, null);
+        (waitingFor, awaitedView, isWaiting, backdrop, coverToCome) = (null, null, false, null, null);
         DrawSubtree(canvas, view.Content, ParentToPixels(view.Content) * shift, alpha);
         canvas.RestoreToCount(depth);
     }
@@ -197,28 +201,38 @@ public static class Renderer
 
     static void DrawScene(SKCanvas canvas, Graphic? front, ScrollView? view, Cover? cover)
     {
-        // A backdrop is chosen only where it comes after the front, which it then hides; a cover only where there is none,
-        // as the backdrop may hide the cover too.
-        (waitingFor, awaitedView) = (view == null ? front : null, view);
+        // A backdrop is chosen only where it comes after the front. One that holds all of the area hides the front too;
+        // where it holds part, what comes before its view is drawn round that part, from the front on. A cover is used
+        // only where there is no backdrop, which may hide the cover as well.
+        var kept = view == null ? SKRectI.Empty : SKRectI.Intersect(Backdrops.AreaOf(view), drawing);
+        bool isAll = view != null && kept == drawing;
+        (waitingFor, awaitedView, backdrop) = (isAll ? null : front, isAll ? view : null, view);
         isWaiting = waitingFor != null || awaitedView != null;
-        Expect(view == null ? cover : null);
+        if (view == null)
+        {
+            Expect(cover?.Graphic, cover?.Area ?? SKRectI.Empty);
+        }
+        else
+        {
+            Expect(isAll ? null : view.Node, kept);
+        }
         missesBefore = SpriteCache.Misses;
         DrawLayers(canvas);
 
         // Should the front or the cover not be met, the area is drawn in full after all.
         if (isWaiting || coverToCome != null)
         {
-            (waitingFor, awaitedView, isWaiting) = (null, null, false);
-            Expect(null);
+            (waitingFor, awaitedView, isWaiting, backdrop) = (null, null, false, null);
+            Expect(null, SKRectI.Empty);
             missesBefore = SpriteCache.Misses;
             DrawLayers(canvas);
         }
     }
 
-    static void Expect(Cover? cover)
+    static void Expect(object? toCome, SKRectI area)
     {
-        (coverToCome, covered, bandCount) = (cover?.Graphic, cover?.Area ?? SKRectI.Empty, 0);
-        if (cover == null)
+        (coverToCome, covered, bandCount) = (toCome, area, 0);
+        if (toCome == null)
         {
             return;
         }
@@ -243,9 +257,9 @@ public static class Renderer
         canvas.Clear(SKColors.Black);
         // A backdrop stands for all that lies before its view's content, so it is cut by the area alone: the masks above
         // the view cut only what comes after.
-        if (awaitedView != null)
+        if (backdrop != null)
         {
-            Backdrops.Draw(canvas, awaitedView);
+            Backdrops.Draw(canvas, backdrop);
         }
         int depth = canvas.Save();
         var toPixels = PageToPixels;
@@ -270,6 +284,14 @@ public static class Renderer
         {
             // The view's own graphics are part of its backdrop, which the area began with.
             (awaitedView, isWaiting) = (null, false);
+            DrawWithin(canvas, node, toPixels, alpha);
+            return;
+        }
+        if (coverToCome == node)
+        {
+            // Where the view's backdrop was kept, its own graphics are in it; round that they are drawn as the rest was.
+            DrawGraphics(canvas, node, toPixels, alpha);
+            coverToCome = null;
             DrawWithin(canvas, node, toPixels, alpha);
             return;
         }
@@ -300,6 +322,12 @@ public static class Renderer
 
     static void DrawNode(SKCanvas canvas, Node node, Matrix3x2 toPixels, float alpha)
     {
+        DrawGraphics(canvas, node, toPixels, alpha);
+        DrawWithin(canvas, node, toPixels, alpha);
+    }
+
+    static void DrawGraphics(SKCanvas canvas, Node node, Matrix3x2 toPixels, float alpha)
+    {
         foreach (var component in node.Components)
         {
             if (IsDrawn(component, out var graphic) && !IsBehindFront(graphic))
@@ -307,7 +335,6 @@ public static class Renderer
                 DrawGraphic(canvas, graphic, toPixels, alpha);
             }
         }
-        DrawWithin(canvas, node, toPixels, alpha);
     }
 
     /// <summary>What a node holds, cut by its mask if it has one.</summary>

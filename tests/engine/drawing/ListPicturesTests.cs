@@ -101,4 +101,30 @@ public class ListPicturesTests : EngineTest
             KeptFrameTests.AssertSame(change, frames, window, windowKeepsPixels, Rounding, StrayEdges);
         }
     }
+
+    [Theory]
+    [MemberData(nameof(KeptFrameTests.Windows), MemberType = typeof(KeptFrameTests))]
+    public void A_well_that_holds_most_of_a_list_keeps_its_backdrop_there_and_the_rest_is_drawn_round_it(bool windowKeepsPixels)
+    {
+        var rows = Enumerable.Range(0, 10).Select(row => Ui.Box($"Row{row}", Row).Sized(600, 110)).ToList();
+        var view = Ui.Scroll("List", Axis.Vertical, Ui.Column(12, rows)).Sized(640, 400);
+        var ground = Ui.Block("Ground", new Color(0.05f, 0.1f, 0.2f)).Sized(2340, 1080);
+        // Its rounded corners leave the list's corners to what lies behind the well, which moves all the time.
+        var well = Ui.Box("Well", Well, view).Sized(652, 412);
+        var glow = Ui.Box("Glow", Row).Sized(300, 300).At(-380, -150);
+        Start(Ui.Holder("", ground, glow, well));
+        var scroll = view.Require<ScrollView>();
+        using var frames = new KeptFrame(windowKeepsPixels);
+        using var window = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        int overBackdrops = Backdrops.Used;
+
+        for (int frame = 0; frame < 8; frame++)
+        {
+            glow.LocalPosition += new Vector2(3.3f, 2.1f);
+            scroll.Offset += 13.7f;
+            Step();
+            KeptFrameTests.AssertSame($"frame {frame}", frames, window, windowKeepsPixels, Rounding, StrayEdges);
+        }
+        Assert.True(Backdrops.Used > overBackdrops, "No piece was drawn over a kept backdrop.");
+    }
 }
