@@ -13,6 +13,9 @@ static class Backdrops
     static readonly List<ScrollView> gone = [];
     static readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
 
+    // A backdrop that held still is asked to be drawn whole this many times, in case a frame could not keep it.
+    const int MostAsks = 2;
+
     static Backdrops() => Statics.OnReset(Clear);
 
     /// <summary>How many pieces were drawn over a kept backdrop, for tests.</summary>
@@ -32,6 +35,7 @@ static class Backdrops
                 held[seen.View] = kept = new Held();
             }
             kept.IsSteady = seen.Backdrop == kept.Look && seen.Area == kept.Area;
+            kept.Asked = kept.IsSteady ? kept.Asked : 0;
             (kept.Look, kept.Area, kept.Order, kept.IsSeen) = (seen.Backdrop, seen.Area, seen.Order, true);
             if (kept.Copy is { } copy && (copy.Look != seen.Backdrop || copy.Area != seen.Area))
             {
@@ -49,6 +53,21 @@ static class Backdrops
         }
         gone.ForEach(view => held.Remove(view));
         gone.Clear();
+    }
+
+    /// <summary>
+    /// Whether a view seen now has a backdrop that held still since the last frame and has no copy yet, and may ask for
+    /// its area to be drawn whole, which keeps one: pieces that scroll seldom hold all of it.
+    /// </summary>
+    public static bool Asks(in SeenView seen)
+    {
+        if (seen.InLayer || !held.TryGetValue(seen.View, out var kept) || kept.Copy != null || kept.Asked >= MostAsks
+            || seen.Backdrop != kept.Look || seen.Area != kept.Area)
+        {
+            return false;
+        }
+        kept.Asked++;
+        return true;
     }
 
     /// <summary>
@@ -124,6 +143,7 @@ static class Backdrops
         public SKRectI Area;
         public int Order;
         public bool IsSteady;
+        public int Asked;
         public bool IsSeen;
         public Copy? Copy;
     }

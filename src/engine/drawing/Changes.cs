@@ -84,6 +84,13 @@ sealed class Changes
         {
             Add(Unhidden(change));
         }
+        foreach (var view in views)
+        {
+            if (Backdrops.Asks(view))
+            {
+                Add(view.Area);
+            }
+        }
         foreach (var piece in pieces)
         {
             var (front, frontOrder) = FrontCoverOf(piece);

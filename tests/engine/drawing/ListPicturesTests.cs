@@ -127,4 +127,26 @@ public class ListPicturesTests : EngineTest
         }
         Assert.True(Backdrops.Used > overBackdrops, "No piece was drawn over a kept backdrop.");
     }
+
+    [Theory]
+    [MemberData(nameof(KeptFrameTests.Windows), MemberType = typeof(KeptFrameTests))]
+    public void A_list_whose_rows_change_one_at_a_time_still_keeps_its_backdrop(bool windowKeepsPixels)
+    {
+        var rows = Enumerable.Range(0, 10).Select(row => Ui.Box($"Row{row}", Row).Sized(600, 110)).ToList();
+        var view = Ui.Scroll("List", Axis.Vertical, Ui.Column(12, rows)).Sized(640, 400);
+        var ground = Ui.Block("Ground", new Color(0.05f, 0.1f, 0.2f)).Sized(2340, 1080);
+        Start(Ui.Holder("", ground, Ui.Box("Well", Well, view).Sized(700, 460)));
+        using var frames = new KeptFrame(windowKeepsPixels);
+        using var window = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        int overBackdrops = Backdrops.Used;
+
+        // No piece ever holds all of the list, so its backdrop is kept only by asking for the list to be drawn whole.
+        for (int frame = 0; frame < 6; frame++)
+        {
+            rows[frame % 3].Get<Shape>()!.Color = new Color(1, 1 - 0.1f * frame, 1);
+            Step();
+            KeptFrameTests.AssertSame($"frame {frame}", frames, window, windowKeepsPixels, Rounding, StrayEdges);
+        }
+        Assert.True(Backdrops.Used > overBackdrops, "No piece was drawn over a kept backdrop.");
+    }
 }
