@@ -303,20 +303,46 @@ public static class Renderer
         DrawNode(canvas, node, toPixels, alpha);
     }
 
-    static readonly Action<SKCanvas, Node, Matrix3x2> drawRow = DrawRow;
+    static readonly CellRasters.DrawParts drawRow = DrawRow;
 
     // A row's own picture lies elsewhere than the window, so no backdrop is kept from it, and no cover hides any of it.
-    static void DrawRow(SKCanvas canvas, Node node, Matrix3x2 toPixels)
+    static void DrawRow(SKCanvas canvas, Node node, Matrix3x2 toPixels, int from, int to, bool intoPicture)
     {
         var (wasKeeping, wasToCome) = (isKeeping, coverToCome);
-        (isKeeping, coverToCome) = (false, null);
+        if (intoPicture)
+        {
+            (isKeeping, coverToCome) = (false, null);
+        }
         try
         {
-            DrawNode(canvas, node, toPixels, alpha: 1);
+            DrawParts(canvas, node, toPixels, from, to);
         }
         finally
         {
             (isKeeping, coverToCome) = (wasKeeping, wasToCome);
+        }
+    }
+
+    /// <summary>A node's own graphics, as part 0, and the children that it draws in place, from part 1 on.</summary>
+    static void DrawParts(SKCanvas canvas, Node node, Matrix3x2 toPixels, int from, int to)
+    {
+        if (to == CellRasters.Whole)
+        {
+            DrawNode(canvas, node, toPixels, alpha: 1);
+            return;
+        }
+        // A row that cuts its children is never drawn in parts.
+        if (from == 0)
+        {
+            DrawGraphics(canvas, node, toPixels, alpha: 1);
+        }
+        int part = 1;
+        foreach (var child in node.ChildList)
+        {
+            if (IsDrawnInPlace(child) && part++ is var at && at >= from && at < to)
+            {
+                DrawSubtree(canvas, child, toPixels, alpha: 1);
+            }
         }
     }
 

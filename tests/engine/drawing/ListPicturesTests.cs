@@ -149,4 +149,43 @@ public class ListPicturesTests : EngineTest
         }
         Assert.True(Backdrops.Used > overBackdrops, "No piece was drawn over a kept backdrop.");
     }
+
+    [Theory]
+    [MemberData(nameof(KeptFrameTests.Windows), MemberType = typeof(KeptFrameTests))]
+    public void A_row_with_one_part_that_keeps_turning_is_drawn_from_pictures_under_and_over_it(bool windowKeepsPixels)
+    {
+        var spinners = new List<Node>();
+        var labels = new List<Node>();
+        var rows = Enumerable.Range(0, 8).Select(row =>
+        {
+            var spinner = Ui.Box("Spinner", Row).Sized(80, 80).At(-200, 0);
+            var label = Ui.Text("", $"第{row}行", new TextStyle(40, Color.White)).At(-200, 0);
+            (spinners, labels) = ([.. spinners, spinner], [.. labels, label]);
+            // The turning part lies between a glow under it and a text over it, as a claimable card's shine does.
+            return Ui.Box($"Row{row}", Row, Ui.Box("Glow", Well).Sized(160, 90).At(-200, 0), spinner, label).Sized(600, 110);
+        }).ToList();
+        // A row that cuts what it holds is drawn whole, cut, or from one picture.
+        rows[1].With<Mask>();
+        spinners[1].Sized(200, 200);
+        var view = Ui.Scroll("List", Axis.Vertical, Ui.Column(12, rows)).Sized(640, 400);
+        var ground = Ui.Block("Ground", new Color(0.05f, 0.1f, 0.2f)).Sized(2340, 1080);
+        Start(Ui.Holder("", ground, Ui.Box("Well", Well, view).Sized(700, 460)));
+        var scroll = view.Require<ScrollView>();
+        using var frames = new KeptFrame(windowKeepsPixels);
+        using var window = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        int reused = CellRasters.Reused;
+
+        for (int frame = 0; frame < 10; frame++)
+        {
+            spinners.ForEach(spinner => spinner.Rotation += 7);
+            if (frame == 5)
+            {
+                labels[1].Get<Label>()!.Text = "改了";
+            }
+            scroll.Offset += frame % 3 == 2 ? 17.3f : 0;
+            Step();
+            KeptFrameTests.AssertSame($"frame {frame}", frames, window, windowKeepsPixels, Rounding, StrayEdges);
+        }
+        Assert.True(CellRasters.Reused > reused, "No row was drawn from its pictures.");
+    }
 }
