@@ -256,8 +256,8 @@ sealed class Changes
     /// <summary>Where, in pixels, a graphic surely covers all behind it; empty if nowhere worth knowing.</summary>
     static SKRectI CoverOf(Graphic graphic, SKMatrix matrix, SKRect bounds, float alpha, int clipLook)
     {
-        // A cut would have to be followed round its corners, and a turned rectangle is no rectangle on the screen.
-        if (alpha < 1 || clipLook != 0 || matrix.SkewX != 0 || matrix.SkewY != 0)
+        // A cut would have to be followed round its corners.
+        if (alpha < 1 || clipLook != 0)
         {
             return SKRectI.Empty;
         }
@@ -266,8 +266,28 @@ sealed class Changes
         {
             return SKRectI.Empty;
         }
-        var cover = SKRectI.Floor(matrix.MapRect(opaque), inwards: true);
+        var covered = matrix.SkewX == 0 && matrix.SkewY == 0 ? matrix.MapRect(opaque) : SquareWithin(matrix, opaque);
+        var cover = SKRectI.Floor(covered, inwards: true);
         return AreaOf(cover) >= LeastOccluder ? cover : SKRectI.Empty;
+    }
+
+    /// <summary>
+    /// The largest upright square about its middle that a turned rectangle holds, as a card that stands on its corner has;
+    /// empty where the rectangle is also sheared or stretched.
+    /// </summary>
+    internal static SKRect SquareWithin(SKMatrix matrix, SKRect rect)
+    {
+        // The images of the rectangle's sides, and how long a unit of each becomes.
+        var (across, down) = (new Vector2(matrix.ScaleX, matrix.SkewY), new Vector2(matrix.SkewX, matrix.ScaleY));
+        float scale = across.Length();
+        if (scale <= 0 || MathF.Abs(down.Length() - scale) > 1e-3f * scale || MathF.Abs(Vector2.Dot(across, down)) > 1e-3f * scale * scale)
+        {
+            return SKRect.Empty;
+        }
+        var (cos, sin) = (MathF.Abs(across.X) / scale, MathF.Abs(across.Y) / scale);
+        float half = Math.Min(rect.Width, rect.Height) * scale / 2 / (cos + sin);
+        var middle = matrix.MapPoint(rect.MidX, rect.MidY);
+        return new SKRect(middle.X - half, middle.Y - half, middle.X + half, middle.Y + half);
     }
 
     (Graphic? Front, int Order) FrontCoverOf(SKRectI piece)

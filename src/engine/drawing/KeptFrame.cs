@@ -27,7 +27,7 @@ public sealed class KeptFrame : IDisposable
     SKSurface? kept;
     SKSizeI keptSize;
     bool isKept;
-    bool wasMostlyNew;
+    int mostlyNewFrames;
 
     /// <param name="windowKeepsPixels">The window's surface still holds the last frame when the next is drawn.</param>
     public KeptFrame(bool windowKeepsPixels) => this.windowKeepsPixels = windowKeepsPixels;
@@ -43,9 +43,10 @@ public sealed class KeptFrame : IDisposable
         bool isWhole = !isKept || isMostlyNew || size != keptSize;
         windowArea[0] = new SKRectI(0, 0, size.Width, size.Height);
         (windowFront[0], windowCover[0]) = (changes.WholeFront, changes.WholeCover);
-        // A window drawn straight into must be drawn whole again next frame, which pays only while most of it keeps changing.
-        bool isDirect = !windowKeepsPixels && isMostlyNew && wasMostlyNew;
-        wasMostlyNew = isMostlyNew;
+        // A window drawn straight into must be drawn whole again next frame, which pays only while most of it keeps changing:
+        // a page that opens changes all of the window for a frame or two and then little.
+        bool isDirect = !windowKeepsPixels && isMostlyNew && mostlyNewFrames >= 2;
+        mostlyNewFrames = isMostlyNew ? mostlyNewFrames + 1 : 0;
         if (isDirect)
         {
             Renderer.Redraw(window.Canvas, whole: true, windowArea, windowFront, [], windowCover);

@@ -92,8 +92,12 @@ public class KeptFrameTests : EngineTest
         var burst = new Particles(new ParticleStyle(Stripes) { Burst = 6, Life = (0.3f, 0.4f) });
         var sparks = new Node("Sparks").Sized(100).At(460, 300).With(burst);
         var over = Ui.Box("Over", Card).Sized(300, 120).At(440, -340);
+        // A card that stands on its corner hides only what lies within the upright square that it holds: the picture under
+        // it lies partly in that square and partly in the card's corner beside it.
+        var diamond = Ui.Box("Diamond", new ShapeStyle { Fill = new Color(0.3f, 0.1f, 0.4f), Radius = 24 }).Sized(360, 360).Rotated(45).At(-870, 180);
+        var underDiamond = Ui.Picture("UnderDiamond", Stripes).Sized(100, 60).At(-740, 180);
         var ground = Ui.Block("Ground", new Color(0.9f, 0.8f, 0.1f)).Sized(2340, 1080);
-        Start(Ui.Holder("", ground, crossing, hidden, sparks, panel, over));
+        Start(Ui.Holder("", ground, crossing, hidden, sparks, underDiamond, panel, over, diamond));
         using var frames = new KeptFrame(windowKeepsPixels);
         using var window = SKSurface.Create(new SKImageInfo(2340, 1080));
 
@@ -105,6 +109,7 @@ public class KeptFrameTests : EngineTest
             ("a burst at the panel's corner", burst.Play),
             ("a burst that flies", () => Step(5)),
             ("a card over the edge that moves", () => over.LocalPosition += new Vector2(-30, 20)),
+            ("a move under a turned card", () => underDiamond.LocalPosition += new Vector2(5.5f, 3.5f)),
             ("a tint of the ground", () => ground.Get<Shape>()!.Color = new Color(0.3f, 0.9f, 0.4f)),
         ];
         foreach (var (change, make) in changes)
