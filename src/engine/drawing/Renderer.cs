@@ -37,6 +37,9 @@ public static class Renderer
     /// <summary>Bytes that a cache of pictures may hold: six windows full, which is several pages' worth.</summary>
     public static long PictureBudget => 6L * sizeof(int) * (long)Math.Max(Screen.Pixels.X * Screen.Pixels.Y, 1 << 20);
 
+    /// <summary>Counts the areas drawn again in full as their front or cover was not met, for tests.</summary>
+    internal static int AreasDrawnAgain { get; private set; }
+
     /// <summary>Counts the frames that had to make rasters, which frees much memory in small blocks.</summary>
     public static int RasterisingFrames { get; private set; }
 
@@ -222,6 +225,7 @@ public static class Renderer
         // Should the front or the cover not be met, the area is drawn in full after all.
         if (isWaiting || coverToCome != null)
         {
+            AreasDrawnAgain++;
             (waitingFor, awaitedView, isWaiting, backdrop) = (null, null, false, null);
             Expect(null, SKRectI.Empty);
             missesBefore = SpriteCache.Misses;
@@ -305,14 +309,17 @@ public static class Renderer
 
     static readonly CellRasters.DrawParts drawRow = DrawRow;
 
-    // A row's own picture lies elsewhere than the window, so no backdrop is kept from it, and no cover hides any of it.
+    // A row's own picture lies elsewhere than the window, so no backdrop is kept from it, and no cover hides any of it. A
+    // part drawn into the window is drawn as the rest of the pass: a cover that it holds has then been met.
     static void DrawRow(SKCanvas canvas, Node node, Matrix3x2 toPixels, int from, int to, bool intoPicture)
     {
-        var (wasKeeping, wasToCome) = (isKeeping, coverToCome);
-        if (intoPicture)
+        if (!intoPicture)
         {
-            (isKeeping, coverToCome) = (false, null);
+            DrawParts(canvas, node, toPixels, from, to);
+            return;
         }
+        var (wasKeeping, wasToCome) = (isKeeping, coverToCome);
+        (isKeeping, coverToCome) = (false, null);
         try
         {
             DrawParts(canvas, node, toPixels, from, to);

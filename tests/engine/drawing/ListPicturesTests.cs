@@ -188,4 +188,37 @@ public class ListPicturesTests : EngineTest
         }
         Assert.True(CellRasters.Reused > reused, "No row was drawn from its pictures.");
     }
+
+    [Theory]
+    [MemberData(nameof(KeptFrameTests.Windows), MemberType = typeof(KeptFrameTests))]
+    public void A_strip_that_scrolls_in_a_row_is_drawn_once_over_its_backdrop(bool windowKeepsPixels)
+    {
+        var strips = Enumerable.Range(0, 5).Select(row =>
+            Ui.Scroll("Strip", Axis.Horizontal, Ui.Row(10, Enumerable.Range(0, 8).Select(card => Ui.Box($"Card{card}", Row).Sized(120, 80))))
+                .Sized(500, 90)).ToList();
+        var rows = strips.Select((strip, row) => Ui.Box($"Row{row}", Well, strip).Sized(600, 130)).ToList();
+        var view = Ui.Scroll("List", Axis.Vertical, Ui.Column(12, rows)).Sized(640, 500);
+        var ground = Ui.Block("Ground", new Color(0.05f, 0.1f, 0.2f)).Sized(2340, 1080);
+        // Changes beside the strip make pieces that its backdrop holds only most of.
+        var tip = Ui.Box("Tip", new ShapeStyle { Fill = new Color(0.9f, 0.2f, 0.2f, 0.7f) }).Sized(200, 60);
+        Start(Ui.Holder("", ground, Ui.Box("Well", Well, view).Sized(700, 560), tip));
+        var scroll = strips[1].Require<ScrollView>();
+        using var frames = new KeptFrame(windowKeepsPixels);
+        using var window = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        Step();
+        tip.LocalPosition = Vector2.Transform(new Vector2(200, 0), strips[1].LocalToWorld);
+        int overBackdrops = Backdrops.Used, reused = CellRasters.Reused, drawnAgain = Renderer.AreasDrawnAgain;
+
+        // The row is drawn from pictures round the strip, which alone changes in it.
+        for (int frame = 0; frame < 8; frame++)
+        {
+            tip.LocalPosition += new Vector2(1.5f, 0.5f);
+            scroll.Offset += 11.3f;
+            Step();
+            KeptFrameTests.AssertSame($"frame {frame}", frames, window, windowKeepsPixels, Rounding, StrayEdges);
+        }
+        Assert.True(Backdrops.Used > overBackdrops, "No piece was drawn over a kept backdrop.");
+        Assert.True(CellRasters.Reused > reused, "No row was drawn from its pictures.");
+        Assert.Equal(drawnAgain, Renderer.AreasDrawnAgain);
+    }
 }
