@@ -224,7 +224,7 @@ static class CellRasters
             var part = cell.Parts[i];
             look.Add(part.Look);
             canBePictured &= part.CanBePictured;
-            reach = part.Reach.IsEmpty ? reach : reach.IsEmpty ? part.Reach : SKRect.Union(reach, part.Reach);
+            reach = Joined(reach, part.Reach);
         }
         int code = look.ToHashCode();
         layer.SteadyFrames = code == layer.Look && from == layer.From && to == layer.To ? layer.SteadyFrames + 1 : 0;
@@ -253,6 +253,9 @@ static class CellRasters
         }
         return new Picture(surface.Snapshot(), layer.Look, toPixels, new SKPointI(reach.Left, reach.Top), context);
     }
+
+    /// <summary>The rectangle round both, where either may be empty.</summary>
+    static SKRect Joined(SKRect one, SKRect other) => one.IsEmpty ? other : other.IsEmpty ? one : SKRect.Union(one, other);
 
     sealed class Cell
     {
@@ -309,26 +312,8 @@ static class CellRasters
         public readonly Part ToPart() => new(Look.ToHashCode(), Reach, CanBePictured);
 
         /// <summary>Takes in a row's own graphics, and gives the cut that its children are drawn within.</summary>
-        public SKRect VisitOwn(Node row, Matrix3x2 toPixels)
-        {
-            var clip = new SKRect(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
-            var bounds = Renderer.BoundsOf(row);
-            var matrix = Renderer.MatrixOf(toPixels);
-            foreach (var component in row.Components)
-            {
-                if (Renderer.IsDrawn(component, out var graphic))
-                {
-                    Note(graphic, bounds, matrix, clip);
-                }
-            }
-            if (row.Get<Mask>() is { IsLive: true } mask)
-            {
-                mask.AddLook(ref Look);
-                Looks.Add(ref Look, bounds);
-                clip = SKRect.Intersect(clip, matrix.MapRect(bounds));
-            }
-            return clip;
-        }
+        public SKRect VisitOwn(Node row, Matrix3x2 toPixels) =>
+            TakeIn(row, toPixels, new SKRect(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue));
 
         public void Visit(Node node, Matrix3x2 toRow, Matrix3x2 toPixels, float alpha, SKRect clip)
         {
@@ -338,10 +323,24 @@ static class CellRasters
             }
             toRow = node.LocalToParent * toRow;
             toPixels = node.LocalToParent * toPixels;
-            var bounds = Renderer.BoundsOf(node);
-            var matrix = Renderer.MatrixOf(toPixels);
             Looks.Add(ref Look, toRow);
             Look.Add(alpha);
+            clip = TakeIn(node, toPixels, clip);
+            foreach (var child in node.ChildList)
+            {
+                if (Renderer.IsDrawnInPlace(child))
+                {
+                    Visit(child, toRow, toPixels, alpha, clip);
+                }
+            }
+            Look.Add(-1);
+        }
+
+        /// <summary>Takes in a node's own graphics, and gives the cut that its children are drawn within.</summary>
+        SKRect TakeIn(Node node, Matrix3x2 toPixels, SKRect clip)
+        {
+            var bounds = Renderer.BoundsOf(node);
+            var matrix = Renderer.MatrixOf(toPixels);
             foreach (var component in node.Components)
             {
                 if (Renderer.IsDrawn(component, out var graphic))
@@ -355,14 +354,7 @@ static class CellRasters
                 Looks.Add(ref Look, bounds);
                 clip = SKRect.Intersect(clip, matrix.MapRect(bounds));
             }
-            foreach (var child in node.ChildList)
-            {
-                if (Renderer.IsDrawnInPlace(child))
-                {
-                    Visit(child, toRow, toPixels, alpha, clip);
-                }
-            }
-            Look.Add(-1);
+            return clip;
         }
 
         void Note(Graphic graphic, SKRect bounds, SKMatrix matrix, SKRect clip)
@@ -378,7 +370,7 @@ static class CellRasters
             Looks.Add(ref Look, bounds);
             graphic.AddAllLook(ref Look);
             var reach = SKRect.Intersect(clip, matrix.MapRect(drawn));
-            Reach = Reach.IsEmpty ? reach : reach.IsEmpty ? Reach : SKRect.Union(Reach, reach);
+            Reach = Joined(Reach, reach);
         }
     }
 }

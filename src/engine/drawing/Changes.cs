@@ -407,7 +407,9 @@ readonly record struct Cover(Graphic Graphic, SKRectI Area);
 
 /// <summary>A scrolling view in sight, and what lies behind its content.</summary>
 /// <param name="Alpha">The alpha that the view is drawn with.</param>
-/// <param name="Area">Where, in pixels, its content may draw, with a fringe.</param>
+/// <param name="Area">
+/// Where, in pixels, its content may draw, with a fringe; or the part of that which a panel hides, where one hides most of it.
+/// </param>
 /// <param name="Backdrop">The look of all that is drawn before its content in that area.</param>
 /// <param name="Order">Where its content begins in the drawing order.</param>
 /// <param name="InLayer">It is drawn apart from the window, under a mask cut to a picture's shape.</param>

@@ -9,7 +9,8 @@ namespace Pool.Engine;
 /// </summary>
 public sealed class KeptFrame : IDisposable
 {
-    // Redrawing pieces pays only while they are small: past this share of the window it is drawn whole, and directly.
+    // Redrawing pieces pays only while they are small: past this share of the window it is drawn whole, and straight into
+    // the window if the last two frames were too.
     const float MostChangedShare = 0.5f;
 
     // Drawing a piece over a kept backdrop costs about this share of drawing it.
@@ -47,14 +48,7 @@ public sealed class KeptFrame : IDisposable
         // a page that opens changes all of the window for a frame or two and then little.
         bool isDirect = !windowKeepsPixels && isMostlyNew && mostlyNewFrames >= 2;
         mostlyNewFrames = isMostlyNew ? mostlyNewFrames + 1 : 0;
-        if (isDirect)
-        {
-            Renderer.Redraw(window.Canvas, whole: true, windowArea, windowFront, [], windowCover);
-            isKept = false;
-            Foresight.LookPast(changes.Views);
-            return;
-        }
-        var canvas = windowKeepsPixels ? window.Canvas : KeptCanvas(size, gpu);
+        var canvas = isDirect || windowKeepsPixels ? window.Canvas : KeptCanvas(size, gpu);
         if (isWhole)
         {
             Renderer.Redraw(canvas, whole: true, windowArea, windowFront, [], windowCover);
@@ -63,10 +57,17 @@ public sealed class KeptFrame : IDisposable
         {
             Renderer.Redraw(canvas, whole: false, changes.Pieces, changes.Fronts, CollectionsMarshal.AsSpan(behind), changes.PartCovers);
         }
-        (isKept, keptSize) = (true, size);
-        if (!windowKeepsPixels)
+        if (isDirect)
         {
-            kept!.Draw(window.Canvas, 0, 0, copying);
+            isKept = false;
+        }
+        else
+        {
+            (isKept, keptSize) = (true, size);
+            if (!windowKeepsPixels)
+            {
+                kept!.Draw(window.Canvas, 0, 0, copying);
+            }
         }
         Foresight.LookPast(changes.Views);
     }
