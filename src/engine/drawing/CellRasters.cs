@@ -106,17 +106,18 @@ static class CellRasters
     public static void FinishDrawing()
     {
         madeThisFrame = 0;
-        int now = SpriteCache.Drawing;
+        // The frame just drawn has already been counted; what it used is spared.
+        int drawn = SpriteCache.Drawing - 1;
         long budget = WindowsKept * sizeof(int) * (long)(Screen.Pixels.X * Screen.Pixels.Y);
         foreach (var (node, cell) in cells)
         {
-            if (now - cell.SurveyedAt > FramesKept)
+            if (drawn - cell.SurveyedAt > FramesKept)
             {
                 Forget(cell);
                 cells.Remove(node);
             }
         }
-        while (bytes > budget && cells.Values.Where(cell => cell.HasPictures && cell.LastUsed < now).MinBy(cell => cell.LastUsed) is { } oldest)
+        while (bytes > budget && cells.Values.Where(cell => cell.HasPictures && cell.LastUsed < drawn).MinBy(cell => cell.LastUsed) is { } oldest)
         {
             Forget(oldest);
         }
