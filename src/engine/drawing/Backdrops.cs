@@ -34,7 +34,7 @@ static class Backdrops
             {
                 held[seen.View] = kept = new Held();
             }
-            kept.IsSteady = seen.Backdrop == kept.Look && seen.Area == kept.Area;
+            kept.IsSteady = kept.IsAsSeen(seen);
             kept.Asked = kept.IsSteady ? kept.Asked : 0;
             (kept.Look, kept.Area, kept.Order, kept.IsSeen) = (seen.Backdrop, seen.Area, seen.Order, true);
             if (kept.Copy is { } copy && (copy.Look != seen.Backdrop || copy.Area != seen.Area))
@@ -62,7 +62,7 @@ static class Backdrops
     public static bool Asks(in SeenView seen)
     {
         if (seen.InLayer || !held.TryGetValue(seen.View, out var kept) || kept.Copy != null || kept.Asked >= MostAsks
-            || seen.Backdrop != kept.Look || seen.Area != kept.Area)
+            || !kept.IsAsSeen(seen))
         {
             return false;
         }
@@ -146,6 +146,9 @@ static class Backdrops
         public int Asked;
         public bool IsSeen;
         public Copy? Copy;
+
+        /// <summary>The backdrop last taken in is the one seen now.</summary>
+        public bool IsAsSeen(in SeenView seen) => seen.Backdrop == Look && seen.Area == Area;
     }
 
     sealed record Copy(SKImage Image, int Look, SKRectI Area, nint Context);

@@ -21,9 +21,6 @@ static class CellRasters
     // Pictures, in windows' worth of pixels; a heavy list shows about one.
     const int WindowsKept = 2;
 
-    // Antialiasing may reach a little past a graphic's rectangle.
-    const int Fringe = 2;
-
     /// <summary>The last part of a row drawn whole, with the cut of its children if it has one.</summary>
     public const int Whole = int.MaxValue;
 
@@ -237,7 +234,7 @@ static class CellRasters
     /// <summary>Draws a layer of a row into a picture of its own; null where something in it was not ready to be drawn.</summary>
     static Picture? Make(SKCanvas canvas, Node node, Layer layer, Matrix3x2 toPixels, nint context, DrawParts drawParts)
     {
-        var reach = SKRectI.Inflate(SKRectI.Ceiling(layer.Reach, outwards: true), Fringe, Fringe);
+        var reach = Renderer.PixelsTouched(layer.Reach);
         var info = new SKImageInfo(reach.Width, reach.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
         if (surface == null)

@@ -12,9 +12,6 @@ sealed class Changes
     // Each piece is drawn by a pass of its own over the scene, so a few suffice; more are merged.
     const int MostPieces = 4;
 
-    // Antialiasing and filtering may reach a little past a graphic's rectangle.
-    const int Fringe = 2;
-
     // Hiding a change pays only behind a panel, not behind a button.
     const int LeastOccluder = 40_000;
 
@@ -183,7 +180,7 @@ sealed class Changes
         {
             return;
         }
-        var area = SKRectI.Intersect(screen, SKRectI.Inflate(SKRectI.Ceiling(reach, outwards: true), Fringe, Fringe));
+        var area = SKRectI.Intersect(screen, Renderer.PixelsTouched(reach));
         var look = new HashCode();
         Looks.Add(ref look, matrix);
         Looks.Add(ref look, bounds);
@@ -326,7 +323,8 @@ sealed class Changes
     /// <summary>A view seen now, with the look of all that was drawn before its content where it lies.</summary>
     SeenView SeenViewOf(ScrollView view, float alpha, SKRect clip, bool inLayer)
     {
-        var area = SKRectI.Intersect(screen, SKRectI.Inflate(SKRectI.Ceiling(clip, outwards: true), Fringe + 1, Fringe + 1));
+        // A pixel past what its content may touch, so that the pieces of its rows lie within it.
+        var area = SKRectI.Intersect(screen, SKRectI.Inflate(Renderer.PixelsTouched(clip), 1, 1));
         // What an opaque graphic covers is hidden behind it. One that covers most of the view, as the panel that holds a
         // list does but for its rounded corners, bounds the backdrop to what it covers: the rest is drawn each time.
         int first = 0;

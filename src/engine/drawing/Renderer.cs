@@ -123,6 +123,16 @@ public static class Renderer
     /// <summary>The content of a live scrolling view.</summary>
     internal static bool IsContent(Node node) => node.Parent?.Get<ScrollView>() is { IsLive: true } view && view.Content == node;
 
+    /// <summary>
+    /// The whole pixels that drawing within a rectangle of the window may touch: antialiasing and filtering reach a little
+    /// past it.
+    /// </summary>
+    internal static SKRectI PixelsTouched(SKRect rect)
+    {
+        const int Fringe = 2;
+        return SKRectI.Inflate(SKRectI.Ceiling(rect, outwards: true), Fringe, Fringe);
+    }
+
     /// <summary>Copies an image's pixels into the window, its corner at a pixel.</summary>
     internal static void DrawPixels(SKCanvas canvas, SKImage image, SKPointI at, SKPaint? paint = null)
     {
@@ -519,12 +529,8 @@ public static class Renderer
     /// <summary>Draws a graphic that comes before the cover only where the cover will not hide it.</summary>
     static void DrawRoundCover(SKCanvas canvas, Graphic graphic, SKRect bounds, Matrix3x2 toPixels, float alpha)
     {
-        // Antialiasing and filtering may reach a little past what the graphic says that it draws.
-        const int Fringe = 2;
         var drawn = graphic.DrawnArea(bounds);
-        var area = float.IsFinite(drawn.Width) && float.IsFinite(drawn.Height)
-            ? SKRectI.Inflate(SKRectI.Ceiling(canvas.TotalMatrix.MapRect(drawn), outwards: true), Fringe, Fringe)
-            : drawing;
+        var area = float.IsFinite(drawn.Width) && float.IsFinite(drawn.Height) ? PixelsTouched(canvas.TotalMatrix.MapRect(drawn)) : drawing;
         if (covered.Contains(area))
         {
             return;
