@@ -1,7 +1,9 @@
 using System.Numerics;
+using Pool.Cues;
 using Pool.Engine;
 using Pool.Framework;
 using Pool.Harness;
+using Pool.Modes;
 using Pool.Presentation;
 using PoolGame;
 using PoolGame.D2;
@@ -173,6 +175,30 @@ public class EightBallJourney
         Assert.False(game.IsOpen(PageType.ExitPopupUI));
         ExitPopupManager.Instance.GoBack();
         Assert.Equal(1, game.Record.newFishTasksCompletedData["PvpEightBallPlayCount"]);
+    }
+
+    [Fact]
+    public void A_ladder_win_decided_on_the_computers_turn_pays_the_bonus_of_the_players_own_cue()
+    {
+        const int Ash = 1;
+        const int Thunder = 10;
+        using var game = TestGame.WithSeasonedPlayer();
+        (game.Record.stickId, Global.isFakePvp) = (Thunder, true);
+        game.Record.sticks.Add(new(Thunder, claimTime: 1, level: 1, breakGrade: 0, breakCountUsing: 0));
+        float own = game.Await(StickManager.GetStickLevelData(Thunder, 1))!.Profit;
+        Assert.NotEqual(own, game.Await(StickManager.GetStickLevelData(Ash, 1))!.Profit);
+
+        game.StartEightBall(Game.GAME_MODE_LOCAL_AI_PVP).Match.OpponentPlayer.stickId = Ash;
+        game.PlayGoodShot(trial => trial.Potted.Count == 0 ? 1 : 0);
+        game.RunUntil(() => game.Match.OpponentPlayer.strikeCount == 1, seconds: 50);
+        (game.Match.lastShotResult!.isGameFinished, game.Match.lastShotResult.isFoul) = (true, true);
+        long coins = game.Record.goldenCoin;
+
+        game.See(PageType.ResultPvpUI, seconds: 30).Run(2);
+
+        Assert.Same(game.Match.SelfPlayer, game.Match.winner);
+        int paid = ResultPvpUI.WinCoins + (int)MathF.Floor(ResultPvpUI.WinCoins * own);
+        Assert.Equal(paid, game.Record.goldenCoin - coins);
     }
 
     static TestGame SameScreen() => TestGame.WithSeasonedPlayer().StartEightBall(Game.GAME_MODE_LOCAL_PVP);

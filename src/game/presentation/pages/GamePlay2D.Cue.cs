@@ -39,6 +39,12 @@ public abstract partial class GamePlay2D
             : StickManager.GetStickPrefabByBreakCount(id, breakCountUsing));
         var attributes = await StickManager.GetStickLevelData(id, game.isThroughNetwork ? 1 : StickManager.GetStickLevel(id));
 
+        // The results pay the bonus of the player's own cue, whoever is to play and however the turns raced.
+        if (stickId == 0 && !IsDestroyed)
+        {
+            StickManager.currentStickLevelData = attributes;
+        }
+
         // The shot waits for the cue that is swinging, so that one is never replaced.
         while (!IsDestroyed && stick.state != StickState.Idle)
         {
@@ -54,7 +60,6 @@ public abstract partial class GamePlay2D
 
     static void UseAttributes(StickLevelDataBean? attributes)
     {
-        StickManager.currentStickLevelData = attributes;
         if (attributes != null)
         {
             Constants.MaxV = attributes.StrengthActual;
