@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pool.Engine;
 using Pool.Framework;
+using Pool.Frontend;
 using Pool.Harness;
 using Pool.Modes;
 using PoolGame;
@@ -85,6 +86,18 @@ public class TicketGamesJourney
         using var game = TestGame.AtLeisureModes(tickets: 1).Click("银币挑战").Challenge(PageType.GamePlayGoldShot);
         game.MissUntilFinished().See(PageType.MoreModeUI);
         Assert.Equal(0, game.Record.goldenCoin);
+    }
+
+    [Fact]
+    public void Gold_shot_tells_the_analytics_how_often_the_cue_ball_dropped()
+    {
+        using var game = TestGame.AtLeisureModes(tickets: 1).Click("银币挑战").Challenge(PageType.GamePlayGoldShot);
+        var phone = new ScriptedPhone();
+        AnalyticsManage.Instance.Init("key", "");
+
+        game.PlayGoodShot(trial => trial.Potted is [BallCode.Cue] ? 1 : 0).MissUntilFinished().Run(1);
+
+        Assert.Contains("SendEventInt(scoin_number, 1)", phone.HostCalls);
     }
 
     [Fact]

@@ -67,6 +67,7 @@ public sealed partial class Rule
     private static ShotResult CheckShotGoldShot(Shot shot, Game game)
     {
         ShotResult result = ReadContactsAndPots(shot);
+        game.cuePocketCount += result.isCueBallPocketed ? 1 : 0;
         game.heartCount--;
         result.isLevelCompleted = game.heartCount == 0;
         result.isGameFinished = game.heartCount <= 0;
