@@ -51,6 +51,27 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_toast_shown_next_waits_for_the_one_on_show_and_a_new_one_drops_it()
+    {
+        using var game = TestGame.Bare();
+        var toast = OnStage<CornerToast>(CornerToast.Build());
+        toast.Show("一", 1);
+        toast.ShowNext("二", 1);
+
+        Assert.Equal(["一"], game.Run(1.1f).Texts);
+        Assert.Equal(["二"], game.Run(0.2f).Texts);
+        game.Run(1.3f);
+        Assert.False(toast.Node.ActiveSelf);
+
+        toast.ShowNext("三", 1);
+        Assert.Equal(["三"], game.Step().Texts);
+        toast.ShowNext("四", 1);
+        toast.Show("五", 1);
+        game.Run(2.5f);
+        Assert.False(toast.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void The_time_alert_ends_only_at_the_bottom_of_its_pulse()
     {
         using var game = TestGame.Bare();

@@ -177,6 +177,27 @@ public class EightBallJourney
         Assert.Equal(1, game.Record.newFishTasksCompletedData["PvpEightBallPlayCount"]);
     }
 
+    [Theory]
+    [InlineData(Game.GAME_MODE_LOCAL_PVP, false)]
+    [InlineData(Game.GAME_MODE_LOCAL_AI_PVP, false)]
+    [InlineData(Game.GAME_MODE_LOCAL_AI_PVP, true)]
+    public void The_shot_that_settles_the_groups_tells_them_before_the_turn(byte mode, bool isLadder)
+    {
+        using var game = TestGame.WithSeasonedPlayer();
+        Global.isFakePvp = isLadder;
+        game.StartEightBall(mode);
+        game.PlayGoodShot(trial => trial.Potted.Count > 0 && !trial.Potted.Contains(BallCode.Cue) && !trial.Potted.Contains(BallCode.Black) ? 1 : 0);
+        Assert.Equal((GamePhase.OpenEight, true), (game.Match.gamePhase, game.Match.IsSelfTurn));
+
+        game.PlayGoodShot();
+
+        Assert.Equal(GamePhase.ClosedEight, game.Match.gamePhase);
+        Assert.True(game.Run(0.2f).Sees("本局击打"));
+        game.Run(1.6f);
+        Assert.True(game.Sees("继续击球") || game.Sees("交换击球权"));
+        Assert.False(game.Sees("本局击打"));
+    }
+
     [Fact]
     public void A_ladder_win_decided_on_the_computers_turn_pays_the_bonus_of_the_players_own_cue()
     {

@@ -13,6 +13,7 @@ public sealed class CornerToast : Component
     bool isHiding;
     float duration;
     float t;
+    (string Message, float Duration)? next;
 
     /// <summary>As wide as its message.</summary>
     public static Node Build()
@@ -24,15 +25,36 @@ public sealed class CornerToast : Component
             .Named("CornerToast").With(new Shape(ground)).Faded(0).Hidden().With<CornerToast>();
     }
 
+    /// <summary>Replaces whatever is on show, and drops a message that was waiting for it.</summary>
     public void Show(string message, float duration)
     {
+        next = null;
         messageTxt.Text = message;
         this.duration = duration;
         SetActive(true);
         (isShowing, isHiding, t) = (true, false, 0);
     }
 
-    public void Hide() => (isShowing, isHiding) = (false, true);
+    /// <summary>Shows a message once the one on show has had its time, so that both are read; at once if none is.</summary>
+    public void ShowNext(string message, float duration)
+    {
+        if (Node.ActiveSelf && !isHiding)
+        {
+            next = (message, duration);
+        }
+        else
+        {
+            Show(message, duration);
+        }
+    }
+
+    public void Hide()
+    {
+        next = null;
+        FadeOut();
+    }
+
+    void FadeOut() => (isShowing, isHiding) = (false, true);
 
     protected override void OnAttach()
     {
@@ -51,11 +73,18 @@ public sealed class CornerToast : Component
         {
             canvasGroup.Alpha -= FadePerSecond * Clock.DeltaTime;
             isHiding = canvasGroup.Alpha > 0;
-            SetActive(isHiding);
+            if (!isHiding && next is var (message, seconds))
+            {
+                Show(message, seconds);
+            }
+            else
+            {
+                SetActive(isHiding);
+            }
         }
         else if ((t += Clock.DeltaTime) >= duration)
         {
-            Hide();
+            FadeOut();
         }
     }
 }

@@ -31,6 +31,9 @@ public sealed partial class GamePlayEightBall
 
     void Tell(string message) => cornerToast.Show(message, ToastSeconds);
 
+    /// <summary>The news of the turn, which waits for the groups' toast when this shot has settled them.</summary>
+    void TellOfTurn(string message) => cornerToast.ShowNext(message, ToastSeconds);
+
     void RespotAfterBreak(ShotResult result)
     {
         if (game.gamePhase == GamePhase.OpenStrikeEight && result.isFoul)
@@ -90,11 +93,11 @@ public sealed partial class GamePlayEightBall
         AppendTurnChange();
         if (!result.isFoul)
         {
-            Tell("正常击球，交换击球权");
+            TellOfTurn("正常击球，交换击球权");
         }
         else
         {
-            Tell(IsSameScreen || game.IsSelfTurn ? "犯规，<color=red>我方自由球</color>" : "犯规，<color=red>对手自由球</color>");
+            TellOfTurn(IsSameScreen || game.IsSelfTurn ? "犯规，<color=red>我方自由球</color>" : "犯规，<color=red>对手自由球</color>");
         }
 
         if (IsComputerTurn)
@@ -107,7 +110,7 @@ public sealed partial class GamePlayEightBall
     {
         var potted = game.IsSelfTurn ? result.selfPocketedCodes : result.opponentPocketedCodes;
         string numbers = string.Join("，", potted.Distinct().Select(code => $"{code}号"));
-        Tell(potted.Count == 0 ? "No ball pocketed?" : $"{numbers}球进洞，继续击球");
+        TellOfTurn(potted.Count == 0 ? "No ball pocketed?" : $"{numbers}球进洞，继续击球");
         HightlightTargetBalls();
     }
 }
