@@ -199,6 +199,22 @@ public class EightBallJourney
     }
 
     [Fact]
+    public void The_news_of_a_quick_shot_after_the_groups_are_settled_replaces_the_news_before_it_at_once()
+    {
+        using var game = SameScreen();
+        game.PlayGoodShot(trial => trial.Potted.Count > 0 && !trial.Potted.Contains(BallCode.Cue) && !trial.Potted.Contains(BallCode.Black) ? 1 : 0);
+        game.PlayGoodShot();
+        Assert.Equal(GamePhase.ClosedEight, game.Match.gamePhase);
+
+        // A touch that reaches no cushion, played while the news that the turn stays is still on show.
+        game.WaitForTurn().Aim(90).PullPower(0.03f).WaitForShotEnd();
+
+        Assert.True(game.Match.lastShotResult!.shouldSwitchPlayer);
+        Assert.True(game.Run(0.2f).Sees("自由球") || game.Sees("交换击球权"));
+        Assert.False(game.Sees("继续击球"));
+    }
+
+    [Fact]
     public void A_ladder_win_decided_on_the_computers_turn_pays_the_bonus_of_the_players_own_cue()
     {
         const int Ash = 1;

@@ -32,7 +32,18 @@ public sealed partial class GamePlayEightBall
     void Tell(string message) => cornerToast.Show(message, ToastSeconds);
 
     /// <summary>The news of the turn, which waits for the groups' toast when this shot has settled them.</summary>
-    void TellOfTurn(string message) => cornerToast.ShowNext(message, ToastSeconds);
+    void TellOfTurn(ShotResult result, string message)
+    {
+        // Any other toast still on show is an earlier shot's news, which the new one replaces.
+        if (result.isGameClosed)
+        {
+            cornerToast.ShowNext(message, ToastSeconds);
+        }
+        else
+        {
+            Tell(message);
+        }
+    }
 
     void RespotAfterBreak(ShotResult result)
     {
@@ -93,11 +104,11 @@ public sealed partial class GamePlayEightBall
         AppendTurnChange();
         if (!result.isFoul)
         {
-            TellOfTurn("正常击球，交换击球权");
+            TellOfTurn(result, "正常击球，交换击球权");
         }
         else
         {
-            TellOfTurn(IsSameScreen || game.IsSelfTurn ? "犯规，<color=red>我方自由球</color>" : "犯规，<color=red>对手自由球</color>");
+            TellOfTurn(result, IsSameScreen || game.IsSelfTurn ? "犯规，<color=red>我方自由球</color>" : "犯规，<color=red>对手自由球</color>");
         }
 
         if (IsComputerTurn)
@@ -110,7 +121,7 @@ public sealed partial class GamePlayEightBall
     {
         var potted = game.IsSelfTurn ? result.selfPocketedCodes : result.opponentPocketedCodes;
         string numbers = string.Join("，", potted.Distinct().Select(code => $"{code}号"));
-        TellOfTurn(potted.Count == 0 ? "No ball pocketed?" : $"{numbers}球进洞，继续击球");
+        TellOfTurn(result, potted.Count == 0 ? "No ball pocketed?" : $"{numbers}球进洞，继续击球");
         HightlightTargetBalls();
     }
 }
