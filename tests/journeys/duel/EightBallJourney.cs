@@ -186,7 +186,7 @@ public class EightBallJourney
         using var game = TestGame.WithSeasonedPlayer();
         Global.isFakePvp = isLadder;
         game.StartEightBall(mode);
-        game.PlayGoodShot(trial => trial.Potted.Count > 0 && !trial.Potted.Contains(BallCode.Cue) && !trial.Potted.Contains(BallCode.Black) ? 1 : 0);
+        game.PlayGoodShot(PotsOnlyObjectBalls);
         Assert.Equal((GamePhase.OpenEight, true), (game.Match.gamePhase, game.Match.IsSelfTurn));
 
         game.PlayGoodShot();
@@ -202,7 +202,7 @@ public class EightBallJourney
     public void The_news_of_a_quick_shot_after_the_groups_are_settled_replaces_the_news_before_it_at_once()
     {
         using var game = SameScreen();
-        game.PlayGoodShot(trial => trial.Potted.Count > 0 && !trial.Potted.Contains(BallCode.Cue) && !trial.Potted.Contains(BallCode.Black) ? 1 : 0);
+        game.PlayGoodShot(PotsOnlyObjectBalls);
         game.PlayGoodShot();
         Assert.Equal(GamePhase.ClosedEight, game.Match.gamePhase);
 
@@ -237,6 +237,10 @@ public class EightBallJourney
         int paid = ResultPvpUI.WinCoins + (int)MathF.Floor(ResultPvpUI.WinCoins * own);
         Assert.Equal(paid, game.Record.goldenCoin - coins);
     }
+
+    /// <summary>A break that keeps the turn and leaves the table open.</summary>
+    static double PotsOnlyObjectBalls(TrialShot trial) =>
+        trial.Potted.Count > 0 && !trial.Potted.Contains(BallCode.Cue) && !trial.Potted.Contains(BallCode.Black) ? 1 : 0;
 
     static TestGame SameScreen() => TestGame.WithSeasonedPlayer().StartEightBall(Game.GAME_MODE_LOCAL_PVP);
 

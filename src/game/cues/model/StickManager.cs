@@ -17,7 +17,9 @@ public static partial class StickManager
         stepInFlight = false;
     });
 
-    /// <summary>The level row of the cue that the running match set up; results read their coin bonus from it.</summary>
+    /// <summary>
+    /// The level row of the player's own cue in the running match, whoever is to play; results read their coin bonus from it.
+    /// </summary>
     public static StickLevelDataBean? currentStickLevelData { get; set; }
 
     public static async Task<List<SticksDataBean>> GetAllSticks() => [.. (await SticksDataMgr.GetInstance()).dataArr];

@@ -108,7 +108,8 @@ public sealed partial class GamePlayEightBall
         }
         else
         {
-            TellOfTurn(result, IsSameScreen || game.IsSelfTurn ? "犯规，<color=red>我方自由球</color>" : "犯规，<color=red>对手自由球</color>");
+            bool isOwnFreeBall = IsSameScreen || game.IsSelfTurn;
+            TellOfTurn(result, isOwnFreeBall ? "犯规，<color=red>我方自由球</color>" : "犯规，<color=red>对手自由球</color>");
         }
 
         if (IsComputerTurn)
