@@ -19,6 +19,10 @@ public sealed partial class Game
     /// <summary>The player who is no longer there, and loses unless a last shot decides otherwise.</summary>
     private PlayerInfo? absentee;
 
+    /// <summary>We have said that our shot has been shown, or that our clock has run out, and the other side has not.</summary>
+    public bool IsAwaitingOpponent => isThroughNetwork && !IsFinished
+        && ((isSelfShotRenderingFinished && !isOpponentShotRenderingFinished) || (isSelfAimingTimedout && !isOpponentAimingTimedout));
+
     /// <summary>Seats the two players of the battle client's room, as their profiles describe them.</summary>
     public void FillInNetPlayers()
     {
@@ -100,6 +104,12 @@ public sealed partial class Game
 
         await Net.Instance.LeaveRoom();
     }
+
+    /// <summary>
+    /// The other side is still connected but has kept us waiting for its word as long as a dropped player keeps its seat, and
+    /// is settled with as one.
+    /// </summary>
+    public void GiveUpOnOpponent() => GoOnWithout(OpponentPlayer);
 
     private async Task LoadOnlineCueSpeed(PlayerInfo player)
     {

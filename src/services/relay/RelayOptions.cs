@@ -13,7 +13,7 @@ public sealed class RelayOptions
     public System.Net.IPEndPoint EndPoint { get; init; } = new(System.Net.IPAddress.Loopback, DefaultPort);
 
     /// <summary>How long a player who has dropped keeps its seat.</summary>
-    public TimeSpan Grace { get; init; } = TimeSpan.FromSeconds(15);
+    public TimeSpan Grace { get; init; } = BattleWire.SeatGrace;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

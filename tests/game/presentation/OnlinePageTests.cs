@@ -9,6 +9,8 @@ namespace PoolGame.Tests;
 
 public sealed class OnlinePageTests
 {
+    static readonly float Grace = (float)BattleWire.SeatGrace.TotalSeconds;
+
     readonly ScriptedBattleService service = new();
 
     [Fact]
@@ -37,6 +39,22 @@ public sealed class OnlinePageTests
         game.See(PageType.ResultPvpUI);
         Assert.Same(game.Match.SelfPlayer, game.Match.winner);
         Assert.Single(service.Requests.OfType<LeaveRoomRequest>());
+    }
+
+    [Fact]
+    public void A_peer_that_drops_while_we_wait_for_its_word_has_the_whole_time_again_once_back()
+    {
+        using var game = Start(RoomOf(Self));
+        game.WaitForTurn().TryShot(null, 0.15f).WaitForShotEnd();
+
+        service.Broadcast(new PlayerNetworkStateBroadcast(Peer, PlayerNetworkStateBroadcast.CommonOffline));
+        game.Run(Grace + 1);
+        service.Broadcast(new PlayerNetworkStateBroadcast(Peer, PlayerNetworkStateBroadcast.CommonOnline));
+        game.Run(Grace - 1);
+        Assert.False(game.Match.IsFinished);
+
+        game.See(PageType.ResultPvpUI, seconds: 2);
+        Assert.Same(game.Match.SelfPlayer, game.Match.winner);
     }
 
     [Theory]

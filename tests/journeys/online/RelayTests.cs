@@ -93,7 +93,7 @@ public class RelayTests
         Assert.True((await guest.Service.Send(new JoinRoomRequest(created.Room!.Id, Anybody))).IsOk);
     }
 
-    sealed class Client : IDisposable
+    internal sealed class Client : IDisposable
     {
         readonly Channel<BattleBroadcast> news = Channel.CreateUnbounded<BattleBroadcast>();
 

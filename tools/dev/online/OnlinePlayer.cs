@@ -18,6 +18,9 @@ static class OnlinePlayer
     // Of game time, which here runs on while the other process thinks or a connection is being made again.
     const float LongestWaitSeconds = 1800;
 
+    static readonly TimeSpan Frame = TimeSpan.FromSeconds(Clock.DeltaTime);
+    static readonly TimeSpan Yield = TimeSpan.FromMilliseconds(1);
+
     [Command("online-player", "--profile DIR [--cue-level N] [--idle] [--give-up]  plays a match with that profile's settings")]
     static int Run(string[] args)
     {
@@ -46,7 +49,9 @@ static class OnlinePlayer
     static void StepAndYield()
     {
         Runtime.Step();
-        Thread.Sleep(1);
+
+        // The other side's silence is timed in game time, which must then run no faster than life.
+        Thread.Sleep(Global.game.IsAwaitingOpponent ? Frame : Yield);
     }
 
     static void Play(TestGame game, bool idles, bool givesUp)

@@ -20,6 +20,12 @@ public static class BattleWire
     /// <summary>A connection that leaves a hello or a ping unanswered for so long counts as dropped.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// How long a player who has dropped keeps its seat, unless the relay is told otherwise. A player who stays connected is
+    /// given as long to answer the other.
+    /// </summary>
+    public static readonly TimeSpan SeatGrace = TimeSpan.FromSeconds(15);
+
     static readonly JsonSerializerOptions Json = new()
     {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ListDerivedRecords } },

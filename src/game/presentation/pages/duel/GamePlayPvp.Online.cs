@@ -6,6 +6,8 @@ namespace PoolGame.D2;
 // An online match: passing the aim between the two screens, and saying when a connection is lost.
 public abstract partial class GamePlayPvp
 {
+    static readonly float SilenceLimit = (float)BattleWire.SeatGrace.TotalSeconds;
+
     [AutoLink("TextModal")] protected TextModal textModal = null!;
 
     /// <summary>The ids of those whose connection is down, ours included.</summary>
@@ -13,6 +15,9 @@ public abstract partial class GamePlayPvp
 
     /// <summary>Seconds gathered towards the next aiming frame.</summary>
     float syncT;
+
+    /// <summary>Seconds that the other side has kept us waiting for its word while both of us were connected.</summary>
+    float silenceT;
 
     static async Task LeaveOnlineRoom()
     {
@@ -57,6 +62,20 @@ public abstract partial class GamePlayPvp
         else if (game.currentPlayerControl.isNetworkPlayer)
         {
             FollowRemotePlayer();
+        }
+    }
+
+    /// <summary>
+    /// Gives us the match when the other side, though connected, has kept us waiting for its word as long as a dropped player
+    /// keeps its seat. While either side is away the relay's grace decides; once both are back, the other side has as long
+    /// again.
+    /// </summary>
+    void WatchForSilence()
+    {
+        silenceT = game.IsAwaitingOpponent && playersAway.Count == 0 ? silenceT + Clock.DeltaTime : 0;
+        if (silenceT >= SilenceLimit)
+        {
+            game.GiveUpOnOpponent();
         }
     }
 

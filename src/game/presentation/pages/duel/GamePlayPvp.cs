@@ -105,6 +105,11 @@ public abstract partial class GamePlayPvp : GamePlay2D
             SyncState();
         }
 
+        if (game.isThroughNetwork)
+        {
+            WatchForSilence();
+        }
+
         Countdown();
     }
 
