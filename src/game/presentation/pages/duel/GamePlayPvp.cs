@@ -100,13 +100,13 @@ public abstract partial class GamePlayPvp : GamePlay2D
             return;
         }
 
-        if (game.IsInAimingState && game.isThroughNetwork)
-        {
-            SyncState();
-        }
-
         if (game.isThroughNetwork)
         {
+            if (game.IsInAimingState)
+            {
+                SyncState();
+            }
+
             WatchForSilence();
         }
 
